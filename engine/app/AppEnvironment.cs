@@ -1,0 +1,21 @@
+namespace Tazzle.Engine;
+
+/// <summary>Everything that a host gives an app from the outside world.</summary>
+public sealed record AppEnvironment
+{
+    public required string DataFolder { get; init; }
+
+    public required int Seed { get; init; }
+
+    public required TimeProvider Calendar { get; init; }
+
+    /// <summary>Receives every log line, on the thread that wrote it.</summary>
+    public required Action<LogEntry> LogSink { get; init; }
+
+    public ScreenMetrics Screen { get; init; } = ScreenMetrics.Phone;
+
+    public IRenderer? Renderer { get; init; }
+
+    /// <summary>Each frame waits for the app's other threads, so that a run replays exactly.</summary>
+    public bool LockStep { get; init; }
+}

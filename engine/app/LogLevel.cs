@@ -1,0 +1,8 @@
+namespace Tazzle.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+
+namespace Tazzle.Engine;
+
+/// <summary>Sums an app's playing sources. An audio device pulls from its own thread; a test can listen just so.</summary>
+public sealed class Mixer
+{
+    // A change of volume is spread over 5 ms, because a sudden one clicks.
+    private const float GainStep = 200f / SoundClip.SampleRate;
+    private const float Knee = 0.8f;
+
+    private readonly Lock _gate = new();
+    private readonly List<Voice> _voices = [];
+
+    /// <summary>Raised on the main thread for every source that starts to play.</summary>
+    public event Action<SoundSource>? Started;
+
+    internal bool IsPaused { get; set; }
+
+    /// <summary>Writes the next stretch of mono sound, at <see cref="SoundClip.SampleRate"/>.</summary>
+    public void Fill(Span<float> output)
+    {
+        output.Clear();
+        if (IsPaused)
+            return;
+
+        lock (_gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
+                voice.AddTo(output);
+
+            _voices.RemoveAll(static voice => voice.HasEnded);
+        }
+
+        foreach (ref float sample in output)
+            sample = Limit(sample);
+    }
+
+    internal void Start(SoundSource source, SoundClip clip)
+    {
+        Stop(source);
+        lock (_gate)
+            _voices.Add(new Voice(source, clip));
+
+        Started?.Invoke(source);
+    }
+
+    internal void Stop(SoundSource source)
+    {
+        lock (_gate)
+        {
+            for (int i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (_voices[i].Source == source)
+                    _voices.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Rounds off the peaks that several sounds at once can reach, in place of clipping them.</summary>
+    private static float Limit(float sample)
+    {
+        float excess = MathF.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+    }
+
+    private struct Voice(SoundSource source, SoundClip clip)
+    {
+        private int _position;
+        private float? _gain;
+
+        public readonly SoundSource Source => source;
+
+        public bool HasEnded { get; private set; }
+
+        public void AddTo(Span<float> output)
+        {
+            var samples = clip.Samples;
+            float volume = source.Volume;
+            float gain = _gain ?? volume;
+            foreach (ref float sum in output)
+            {
+                if (_position == samples.Length)
+                {
+                    HasEnded = !source.Loops || samples.IsEmpty;
+                    if (HasEnded)
+                        return;
+
+                    _position = 0;
+                }
+
+                gain += Math.Clamp(volume - gain, -GainStep, GainStep);
+                sum += samples[_position++] * gain;
+            }
+
+            _gain = gain;
+        }
+    }
+}

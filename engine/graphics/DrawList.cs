@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Tazzle.Engine;
+
+/// <summary>What one camera sees, in the order to draw it. Keep one and refill it: that allocates nothing.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawItem> _solid = [];
+    private readonly List<DrawItem> _transparent = [];
+
+    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(_solid);
+
+    /// <summary>By <see cref="Drawable.Order"/>, and within one order as they were enabled.</summary>
+    public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(_transparent);
+
+    public void Collect(Camera camera)
+    {
+        _solid.Clear();
+        _transparent.Clear();
+        foreach (var drawable in Drawable.Running)
+        {
+            if (camera.Layers.Contains(drawable.Node.Layer))
+                drawable.Submit(this, camera);
+        }
+    }
+
+    internal void Add(in DrawItem item)
+    {
+        if (item.Mesh.Part(item.Part).Count == 0)
+            return;
+
+        if (!item.Material.IsTransparent)
+        {
+            _solid.Add(item);
+            return;
+        }
+
+        int place = _transparent.Count;
+        while (place > 0 && _transparent[place - 1].Source.Order > item.Source.Order)
+            place--;
+
+        _transparent.Insert(place, item);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tazzle.Engine;
+
+/// <summary>Shows a mesh at its node.</summary>
+/// <param name="materials">One for each part of the mesh; the last serves for any further parts.</param>
+public sealed class MeshView(Mesh mesh, params Material[] materials) : Drawable
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public IReadOnlyList<Material> Materials { get; set; } = materials.Length > 0 ? materials : [new Material()];
+
+    public bool CastsShadow { get; set; } = true;
+
+    internal override void Submit(DrawList list, Camera camera)
+    {
+        for (int part = 0; part < Mesh.PartCount; part++)
+            list.Add(new DrawItem(this, Mesh, part, Materials[Math.Min(part, Materials.Count - 1)], Node.WorldMatrix));
+    }
+}

@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tazzle.Engine;
+
+/// <summary>
+/// A named image for sprites, particles, textures and UI. Vector art is turned into pixels on demand, at about the
+/// size it is shown, so that it stays sharp at any density. A picture never changes, so apps can share it.
+/// </summary>
+public sealed class Picture
+{
+    private const int SmallestSide = 16;
+    private const int LargestSide = 2048;
+
+    // The SVG library keeps process-wide state while it parses.
+    private static readonly Lock SvgGate = new();
+
+    private readonly Lazy<(Vector2 Size, Action<SKCanvas> Draw)> _art;
+    private readonly ConcurrentDictionary<int, SKImage> _imagesByLongSide = new();
+    private readonly SKImage? _pixels;
+
+    private Picture(string name, Func<(Vector2, Action<SKCanvas>)> load, SKImage? pixels = null)
+    {
+        Name = name;
+        _art = new Lazy<(Vector2, Action<SKCanvas>)>(load);
+        _pixels = pixels;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The size it was drawn at, which gives its shape.</summary>
+    public Vector2 Size => _art.Value.Size;
+
+    /// <summary>For a frame that stretches: the width of the rim that keeps its size, in the picture's own units.</summary>
+    public float Rim { get; init; }
+
+    public static Picture FromSvg(string name, Func<Stream> open, float rim = 0) =>
+        new(name, () => ParseSvg(name, open)) { Rim = rim };
+
+    /// <param name="draw">Draws from the top left, over <paramref name="size"/>.</param>
+    public static Picture FromDrawing(string name, Vector2 size, Action<SKCanvas> draw, float rim = 0) =>
+        new(name, () => (size, draw)) { Rim = rim };
+
+    public static Picture FromBitmap(string name, Bitmap bitmap)
+    {
+        var pixels = bitmap.ToImage();
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new Picture(name, () => (size, canvas => canvas.DrawImage(pixels, 0, 0, smooth)), pixels);
+    }
+
+    /// <summary>The picture as pixels, with at least <paramref name="longSide"/> of them along its longer side.</summary>
+    public SKImage ImageFor(float longSide) =>
+        _pixels ?? _imagesByLongSide.GetOrAdd(StandardSide(longSide), static (side, self) => self.Rasterise(side), this);
+
+    public Bitmap ToBitmap(int width, int height) => Bitmap.Draw(width, height, canvas => DrawOver(canvas, width, height));
+
+    public override string ToString() => Name;
+
+    // A few sizes serve every scale that an animation passes through.
+    private static int StandardSide(float wanted)
+    {
+        int side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(MathF.Ceiling(wanted), SmallestSide, LargestSide));
+        return wanted <= side * 3 / 4 ? side * 3 / 4 : side;
+    }
+
+    private static (Vector2, Action<SKCanvas>) ParseSvg(string name, Func<Stream> open)
+    {
+        using var stream = open();
+        lock (SvgGate)
+        {
+            var svg = new SKSvg();
+            var art = svg.Load(stream) ?? throw new InvalidDataException($"The picture '{name}' is not valid SVG.");
+            return (new Vector2(art.CullRect.Width, art.CullRect.Height), canvas => canvas.DrawPicture(svg.Picture));
+        }
+    }
+
+    private SKImage Rasterise(int longSide)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Size * longSide / MathF.Max(Size.X, Size.Y)));
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        DrawOver(surface.Canvas, size.X, size.Y);
+        return surface.Snapshot();
+    }
+
+    private void DrawOver(SKCanvas canvas, float width, float height)
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        _art.Value.Draw(canvas);
+    }
+}

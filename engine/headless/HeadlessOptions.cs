@@ -1,0 +1,24 @@
+namespace Tazzle.Engine;
+
+public sealed record HeadlessOptions
+{
+    /// <summary>Null for a fresh temporary folder that goes with the host.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public double FramesPerSecond { get; init; } = 60;
+
+    public ScreenMetrics Screen { get; init; } = ScreenMetrics.Phone;
+
+    /// <summary>Null for a calendar of the host's own. Either way the frames move it on.</summary>
+    public ManualCalendar? Calendar { get; init; }
+
+    public IRenderer? Renderer { get; init; }
+
+    /// <summary>Runs inside the app before it starts: the place to prepare a save or to listen in.</summary>
+    public Action? BeforeStart { get; init; }
+
+    /// <summary>Parts of the error lines that the run is meant to cause; any other error fails it.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+}

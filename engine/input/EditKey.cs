@@ -1,0 +1,14 @@
+namespace Tazzle.Engine;
+
+/// <summary>The keys that a text field understands.</summary>
+public enum EditKey
+{
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+    Escape,
+}

@@ -1,0 +1,53 @@
+using Jitter2;
+
+namespace Tazzle.Engine;
+
+/// <summary>One app's bodies and hitboxes. The solver moves them; <see cref="MeetingTracker"/> says who met whom.</summary>
+internal sealed class PhysicsWorld : IDisposable
+{
+    private readonly List<Body> _bodies = [];
+    private readonly MeetingTracker _meetings = new();
+    private World? _solver;
+    private long _hitboxesEnabled;
+
+    /// <summary>In the order they were enabled, which is the order of every report.</summary>
+    public List<Hitbox> Hitboxes { get; } = [];
+
+    public World Solver => _solver ??= new World { SolveMode = SolveMode.Deterministic, AllowDeactivation = false };
+
+    public void Add(Body body) => _bodies.Add(body);
+
+    public void Remove(Body body) => _bodies.Remove(body);
+
+    public void Add(Hitbox hitbox)
+    {
+        hitbox.Serial = ++_hitboxesEnabled;
+        Hitboxes.Add(hitbox);
+    }
+
+    public void Remove(Hitbox hitbox) => Hitboxes.Remove(hitbox);
+
+    public void Step()
+    {
+        if (_bodies.Count == 0)
+            return;
+
+        foreach (var hitbox in Hitboxes)
+            hitbox.PushScenery(Solver);
+
+        _bodies.ForEach(static body => body.BeforeStep());
+        Solver.Step(Clock.PhysicsStep, multiThread: false);
+        _bodies.ForEach(static body => body.AfterStep());
+        _meetings.Report(Hitboxes);
+    }
+
+    public void ShowPosesBetweenSteps(float fraction)
+    {
+        foreach (var body in _bodies)
+            body.ShowPoseBetweenSteps(fraction);
+    }
+
+    public void RestorePoses() => _bodies.ForEach(static body => body.RestorePose());
+
+    public void Dispose() => _solver?.Dispose();
+}

@@ -1,0 +1,3 @@
+namespace Tazzle.Engine;
+
+public readonly record struct RayHit(Hitbox Hitbox, Vector3 Point, float Distance);

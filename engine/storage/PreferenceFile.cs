@@ -1,0 +1,66 @@
+namespace Tazzle.Engine;
+
+/// <summary>The preference file and its last good copy.</summary>
+internal sealed class PreferenceFile(string folder)
+{
+    private readonly string _path = Path.Join(folder, "prefs.json");
+    private readonly string _backupPath = Path.Join(folder, "prefs.backup.json");
+    private bool _holdsDamagedFile;
+    private bool _lastSaveFailed;
+
+    public Dictionary<string, object> Load()
+    {
+        if (!File.Exists(_path))
+            return [];
+
+        if (Read(_path) is { } values)
+            return values;
+
+        var backup = Read(_backupPath);
+        Log.Warning($"{_path} is unreadable: setting it aside and starting "
+            + (backup is null ? "afresh." : "from the last good copy."));
+
+        // At once: until the file is replaced, every launch would trip over it again.
+        _holdsDamagedFile = true;
+        TrySave(backup ?? []);
+        return backup ?? [];
+    }
+
+    public bool TrySave(Dictionary<string, object> values)
+    {
+        try
+        {
+            if (_holdsDamagedFile)
+                SetDamagedFileAside();
+
+            byte[] json = PreferenceJson.Write(values);
+            SafeFile.Write(_path, json);
+            SafeFile.Write(_backupPath, json);
+            _lastSaveFailed = false;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            if (!_lastSaveFailed)
+                Log.Warning($"Progress cannot be saved for now: {exception.Message}");
+
+            _lastSaveFailed = true;
+        }
+
+        return !_lastSaveFailed;
+    }
+
+    private static Dictionary<string, object>? Read(string path) =>
+        SafeFile.TryRead(path) is { } bytes ? PreferenceJson.TryRead(bytes) : null;
+
+    // A copy and not a move: killed between a move and the next write, the game would look newly installed.
+    private void SetDamagedFileAside()
+    {
+        if (File.Exists(_path))
+        {
+            var names = Enumerable.Range(1, int.MaxValue).Select(number => Path.Join(folder, $"prefs.damaged-{number}.json"));
+            File.Copy(_path, names.First(name => !Path.Exists(name)));
+        }
+
+        _holdsDamagedFile = false;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Tazzle.Engine;
+
+/// <summary>The preferences in memory, and the timer that keeps their file up to date.</summary>
+internal sealed class PreferenceStore : IDisposable
+{
+    // Long enough to gather the changes of one event into one write, and well inside a second.
+    private static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(5);
+
+    private readonly Lock _valuesGate = new();
+    private readonly Lock _fileGate = new();
+    private readonly PreferenceFile _file;
+    private readonly Dictionary<string, object> _values;
+    private readonly Timer _timer;
+    private bool _hasChanges;
+    private bool _isClosed;
+
+    public PreferenceStore(string folder)
+    {
+        _file = new PreferenceFile(folder);
+        _values = _file.Load();
+        _timer = new Timer(_ => Guard.Run(Flush));
+    }
+
+    public object? Get(string key)
+    {
+        lock (_valuesGate)
+            return _values.GetValueOrDefault(key);
+    }
+
+    public void Set(string key, object? value)
+    {
+        lock (_valuesGate)
+        {
+            if (Equals(_values.GetValueOrDefault(key), value))
+                return;
+
+            if (value is null)
+                _values.Remove(key);
+            else
+                _values[key] = value;
+
+            if (!_hasChanges)
+                WriteAfter(GatherTime);
+        }
+    }
+
+    public void SaveSoon()
+    {
+        lock (_valuesGate)
+        {
+            if (_hasChanges)
+                WriteAfter(TimeSpan.Zero);
+        }
+    }
+
+    public void Flush()
+    {
+        lock (_fileGate)
+        {
+            if (TakeChanges() is not { } snapshot || _file.TrySave(snapshot))
+                return;
+
+            lock (_valuesGate)
+                WriteAfter(RetryTime);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_valuesGate)
+            _isClosed = true;
+
+        _timer.Dispose();
+    }
+
+    private void WriteAfter(TimeSpan delay)
+    {
+        _hasChanges = true;
+        if (!_isClosed)
+            _timer.Change(delay, Timeout.InfiniteTimeSpan);
+    }
+
+    private Dictionary<string, object>? TakeChanges()
+    {
+        lock (_valuesGate)
+        {
+            if (!_hasChanges)
+                return null;
+
+            _hasChanges = false;
+            return new Dictionary<string, object>(_values);
+        }
+    }
+}

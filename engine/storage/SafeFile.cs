@@ -1,0 +1,35 @@
+namespace Tazzle.Engine;
+
+/// <summary>Files that are either the old version or the new one, whenever the power fails.</summary>
+public static class SafeFile
+{
+    /// <summary>Writes under a temporary name, flushes, and renames over the old file. Throws if the disk refuses.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        string temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <returns>The file's bytes, or null when it is missing or cannot be read.</returns>
+    public static byte[]? TryRead(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether an exception is the disk's doing (full, read-only, forbidden) and not the program's.</summary>
+    public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

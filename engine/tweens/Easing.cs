@@ -1,0 +1,14 @@
+namespace Tazzle.Engine;
+
+public enum Easing
+{
+    OutQuad,
+    Linear,
+    InQuad,
+    InOutQuad,
+    OutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+    InOutBack,
+}

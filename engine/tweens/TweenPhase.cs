@@ -1,0 +1,7 @@
+namespace Tazzle.Engine;
+
+internal enum TweenPhase
+{
+    Frame,
+    Physics,
+}

@@ -1,0 +1,9 @@
+public enum UnderGroundType
+{
+    BEACH,
+    GALAXY,
+    SNOW,
+    PARK,
+    LAYER,
+    OCEAN,
+}
