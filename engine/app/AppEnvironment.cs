@@ -18,4 +18,12 @@ public sealed record AppEnvironment
 
     /// <summary>Each frame waits for the app's other threads, so that a run replays exactly.</summary>
     public bool LockStep { get; init; }
+
+    public NetworkMode Network { get; init; }
+
+    /// <summary>In lock-step, the wall time that frames spend waiting for each web call, all told.</summary>
+    public TimeSpan NetworkPatience { get; init; }
+
+    /// <summary>Shows an http or https address in the player's browser.</summary>
+    public Action<Uri>? OpenLink { get; init; }
 }

@@ -13,6 +13,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly ConcurrentQueue<string> _faults = new();
     private readonly ConcurrentBag<string> _expectedErrors;
+    private readonly List<string> _openedLinks = [];
     private double _secondsAway;
 
     public HeadlessHost(AppDefinition definition, HeadlessOptions? options = null)
@@ -33,6 +34,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Every line so far, across relaunches.</summary>
     public IReadOnlyList<LogEntry> Log => [.. _log];
+
+    /// <summary>Every address that a browser would have shown.</summary>
+    public IReadOnlyList<string> OpenedLinks => _openedLinks;
 
     public double FrameSeconds => 1 / _options.FramesPerSecond;
 
@@ -139,6 +143,9 @@ public sealed class HeadlessHost : IDisposable
             Screen = _options.Screen,
             Renderer = _options.Renderer,
             LockStep = true,
+            Network = _options.Network,
+            NetworkPatience = _options.NetworkPatience,
+            OpenLink = link => _openedLinks.Add(link.AbsoluteUri),
         });
 
         if (beforeStart is not null)

@@ -16,6 +16,12 @@ public sealed record HeadlessOptions
 
     public IRenderer? Renderer { get; init; }
 
+    /// <summary>How each launch starts; <see cref="Reachability.Mode"/> changes it on the way.</summary>
+    public NetworkMode Network { get; init; }
+
+    /// <summary>How long frames wait for a web call before the clock runs on. Shorten it to reach a time-out.</summary>
+    public TimeSpan NetworkPatience { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>Runs inside the app before it starts: the place to prepare a save or to listen in.</summary>
     public Action? BeforeStart { get; init; }
 
