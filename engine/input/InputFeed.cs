@@ -8,7 +8,7 @@ public sealed class InputFeed
 {
     private readonly List<Finger> _fingers = [];
     private readonly List<long> _toldThisFrame = [];
-    private readonly Queue<Action<UiInput>> _uiEvents = new();
+    private readonly Queue<Action> _uiEvents = new();
 
     /// <summary>Whether a text field has the caret, so that the host should collect typed text.</summary>
     public bool WantsText => Ui.WantsText;
@@ -39,11 +39,11 @@ public sealed class InputFeed
     public void CancelAll() => _fingers.ForEach(finger => finger.Ending ??= TouchStage.Cancelled);
 
     /// <param name="notches">Positive for a wheel turned away from the player.</param>
-    public void Scroll(Vector2 position, float notches) => _uiEvents.Enqueue(ui => ui.Scroll(position, notches));
+    public void Scroll(Vector2 position, float notches) => _uiEvents.Enqueue(() => UiInput.Scroll(position, notches));
 
-    public void Type(string text) => _uiEvents.Enqueue(ui => ui.Type(text));
+    public void Type(string text) => _uiEvents.Enqueue(() => Ui.Focus?.Type(text));
 
-    public void Type(EditKey key) => _uiEvents.Enqueue(ui => ui.Type(key));
+    public void Type(EditKey key) => _uiEvents.Enqueue(() => Ui.Focus?.Type(key));
 
     internal void Deliver()
     {
@@ -65,7 +65,7 @@ public sealed class InputFeed
         }
 
         while (_uiEvents.TryDequeue(out var uiEvent))
-            Guard.Run(Ui, uiEvent);
+            Guard.Run(uiEvent);
     }
 
     private static void TellPressedNode(Finger finger, TouchPoint touch)

@@ -1,0 +1,20 @@
+namespace Tazzle.Engine;
+
+/// <summary>The UI of a headless app as a player would meet it.</summary>
+public static class HeadlessUi
+{
+    /// <summary>Taps the middle of the live UI node of that name. Whatever covers it there takes the tap.</summary>
+    public static void Tap(this HeadlessHost host, string nodeName)
+    {
+        host.App.MakeCurrent();
+        var node = Scene.Find(nodeName) as UiNode ?? throw new InvalidOperationException($"No '{nodeName}' is showing.");
+        host.Tap(node.ScreenArea.Centre);
+    }
+
+    /// <summary>What every running label reads.</summary>
+    public static IReadOnlyList<string> Texts(this HeadlessHost host)
+    {
+        host.App.MakeCurrent();
+        return [.. Scene.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.ShownText)];
+    }
+}

@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Tazzle.Engine;
+
+/// <summary>Something painted over its node's rectangle, beneath the node's children.</summary>
+public abstract class Graphic : UiComponent
+{
+    /// <summary>Its colour, or the tint of its picture. Fully transparent, it also lets touches through.</summary>
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>Whether a press on it stops here and never reaches what lies beneath.</summary>
+    public bool BlocksTouches { get; set; }
+
+    /// <param name="rect">The node's rectangle, with y pointing down.</param>
+    internal abstract void Paint(Brush brush, SKRect rect);
+}

@@ -1,0 +1,7 @@
+namespace Tazzle.Engine;
+
+public enum ScrollAxis
+{
+    Horizontal,
+    Vertical,
+}

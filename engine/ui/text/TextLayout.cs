@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Tazzle.Engine;
+
+/// <summary>A label's letters, broken into lines, shrunk to fit and placed. Its space has y pointing down.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    private const float LineHeight = 1.25f;
+    private const float CapitalHeight = 0.727f;
+    private const float SmallestScale = 0.2f;
+
+    private readonly List<Letter> _letters;
+    private readonly TextStyle _style;
+
+    // Widths and edges are measured at size 1.
+    private readonly float[] _widths;
+    private readonly SKPoint[] _origins;
+    private List<(SKTextBlob, Colour?)>? _runs;
+
+    public TextLayout(List<Letter> letters, TextStyle style, SKRect rect, Vector2 alignment, bool wraps)
+    {
+        (_letters, _style) = (letters, style);
+        _widths = MeasureLetters();
+        _origins = new SKPoint[letters.Count + 1];
+
+        float rim = style.Weight + 2 * style.Outline.Width;
+        List<Range> lines;
+        for (Size = style.Size; ; Size *= 0.96f)
+        {
+            float room = rect.Width / Size - rim;
+            lines = BreakLines(wraps ? room : float.PositiveInfinity);
+            bool fits = lines.Max(WidthOf) <= room && (1 + (lines.Count - 1) * LineHeight) * Size <= rect.Height;
+            if (fits || Size <= style.Size * SmallestScale)
+                break;
+        }
+
+        Place(lines, SKRect.Inflate(rect, -rim * Size / 2, 0), alignment);
+    }
+
+    /// <summary>The size that the text came to.</summary>
+    public float Size { get; }
+
+    /// <summary>The letters ready to draw, in stretches of one weight and colour.</summary>
+    public List<(SKTextBlob Blob, Colour? Colour)> Runs => _runs ??= BuildRuns();
+
+    /// <summary>Where a letter begins; the number of letters gives the end of the text.</summary>
+    public float EdgeBefore(int letter) => _origins[letter].X;
+
+    public void Dispose() => _runs?.ForEach(run => run.Item1.Dispose());
+
+    private SKFont FontOf(Letter letter, float size) =>
+        new(letter.IsBold || _style.IsBold ? Typefaces.Bold : Typefaces.Regular, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            BaselineSnap = false,
+            Hinting = SKFontHinting.None,
+        };
+
+    private float[] MeasureLetters()
+    {
+        const float measuredAt = 64;
+        using var plain = FontOf(default, measuredAt);
+        using var bold = FontOf(new Letter { IsBold = true }, measuredAt);
+        return [.. _letters.Select(letter =>
+            (letter.IsBold ? bold : plain).MeasureText(letter.Rune.ToString()) / measuredAt + _style.Tracking)];
+    }
+
+    private float WidthOf(Range line)
+    {
+        float width = 0;
+        foreach (float letter in _widths.AsSpan(line))
+            width += letter;
+
+        return width == 0 ? 0 : width - _style.Tracking;
+    }
+
+    private List<Range> BreakLines(float room)
+    {
+        List<Range> lines = [];
+        int start = 0, lastSpace = -1;
+        for (int i = 0; i < _letters.Count; i++)
+        {
+            int character = _letters[i].Rune.Value;
+            if (character is ' ' or '\n')
+                lastSpace = i;
+
+            if (character == '\n' || (lastSpace > start && WidthOf(start..(i + 1)) > room))
+            {
+                lines.Add(start..lastSpace);
+                start = lastSpace + 1;
+            }
+        }
+
+        lines.Add(start.._letters.Count);
+        return lines;
+    }
+
+    private void Place(List<Range> lines, SKRect rect, Vector2 alignment)
+    {
+        // Capitals are what the eye centres, so the first line counts as one size tall with them in its middle.
+        float height = (1 + (lines.Count - 1) * LineHeight) * Size;
+        float baseline = float.Lerp(rect.Bottom - height, rect.Top, alignment.Y) + (1 + CapitalHeight) / 2 * Size;
+        foreach (var line in lines)
+        {
+            float x = float.Lerp(rect.Left, rect.Right - WidthOf(line) * Size, alignment.X);
+            for (int i = line.Start.Value; i < line.End.Value; i++)
+            {
+                _origins[i] = new SKPoint(x, baseline);
+                x += _widths[i] * Size;
+            }
+
+            _origins[line.End.Value] = new SKPoint(x, baseline);
+            baseline += LineHeight * Size;
+        }
+    }
+
+    private List<(SKTextBlob, Colour?)> BuildRuns()
+    {
+        List<(SKTextBlob, Colour?)> runs = [];
+        var visible = _letters.Index().Where(letter => letter.Item.Rune.Value is not (' ' or '\n'));
+        foreach (var look in visible.GroupBy(letter => letter.Item with { Rune = default }))
+        {
+            using var font = FontOf(look.Key, Size);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun(
+                [.. look.Select(letter => font.GetGlyph(letter.Item.Rune.Value))],
+                font,
+                [.. look.Select(letter => _origins[letter.Index])]);
+            runs.Add((builder.Build()!, look.Key.Colour));
+        }
+
+        return runs;
+    }
+}
