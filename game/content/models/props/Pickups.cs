@@ -1,0 +1,54 @@
+namespace Tazzle.Content;
+
+public static class Pickups
+{
+    private const float Hover = 0.85f;
+    private const int Gold = 0xFFC928;
+    private const int DeepGold = 0xF59A0B;
+    private const int PaleGold = 0xFFF0A0;
+
+    private static readonly Lazy<Mesh> CoinMesh = new(() => MeshBuilder.Build(DrawCoin));
+    private static readonly Lazy<Mesh> KeyMesh = new(() => MeshBuilder.Build(DrawKey));
+
+    public static PickupLook Coin() => Hovering("Coin", CoinMesh.Value);
+
+    public static PickupLook Key() => Hovering("Key", KeyMesh.Value);
+
+    private static PickupLook Hovering(string name, Mesh mesh)
+    {
+        var node = new Node(name);
+
+        // Leaning back towards the camera, a spinning face is seen whole rather than from above.
+        var floater = node.AddChild(new Node("Floater") { LocalRotation = Turn.AboutX(42) });
+        var spinner = floater.AddChild("Spinner").Showing(mesh, Finish.Glossy());
+        void Pose(float rise, float scale) =>
+            (floater.LocalPosition, floater.LocalScale) = (new Vector3(0, Hover + rise, 0), new Vector3(scale));
+
+        var clips = node.Add<ClipPlayer>();
+        clips.Clips["Idle"] = new PoseClip(1.6f, t => Pose(0.08f * float.SinPi(2 * t), 1), Loops: true);
+        clips.Clips["Air"] = new PoseClip(0.6f, t => Pose(4 * Easing.OutQuad.At(t), (1 + 1.5f * t) * (1 - t * t * t)));
+        clips.Trigger("Idle");
+        return new PickupLook(node, spinner, clips);
+    }
+
+    private static void DrawCoin(MeshBuilder pen)
+    {
+        foreach (var face in (MeshBuilder[])[pen.TurnedX(-90), pen.TurnedY(180).TurnedX(-90)])
+        {
+            face.Painted(Gold).Lathe([new(0.62f, 0), new(0.61f, 0.09f), new(0.56f, 0.13f), new(0.48f, 0.13f), new(0.45f, 0.07f)], 24);
+            face.At(0, 0.07f, 0).Painted(DeepGold).Fan(Outlines.Circle(0.47f));
+            face.At(0, 0.06f, 0).Painted(PaleGold).Box(0.16f, 0.08f, 0.54f, 0.03f, 0.07f);
+        }
+    }
+
+    private static void DrawKey(MeshBuilder pen)
+    {
+        var flat = pen.TurnedZ(-30).TurnedX(-90).Painted(Gold);
+        flat.At(0, 0, 0.45f).Ring(0.33f, 0.14f);
+        flat.At(0, 0, 0.45f).Painted(0x3FD8FF).Scaled(1, 0.7f, 1).Ball(0.22f);
+        flat.At(0, -0.11f, -0.35f).Box(0.22f, 0.22f, 1.05f, 0.08f);
+        flat.At(0, -0.14f, 0).Painted(DeepGold).Box(0.36f, 0.28f, 0.13f, 0.05f);
+        flat.At(0.22f, -0.08f, -0.74f).Box(0.4f, 0.16f, 0.17f, 0.05f);
+        flat.At(0.19f, -0.08f, -0.45f).Box(0.32f, 0.16f, 0.17f, 0.05f);
+    }
+}
