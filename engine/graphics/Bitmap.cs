@@ -44,9 +44,14 @@ public sealed class Bitmap(int width, int height)
         var bitmap = new Bitmap(width, height);
         using var surface = SKSurface.Create(bitmap.Info.WithAlphaType(SKAlphaType.Premul));
         draw(surface.Canvas);
-        using var pinned = new PinnedGCHandle<byte[]>(bitmap.Rgba);
-        surface.ReadPixels(bitmap.Info, Marshal.UnsafeAddrOfPinnedArrayElement(bitmap.Rgba, 0), width * 4, 0, 0);
+        bitmap.CopyFrom(surface);
         return bitmap;
+    }
+
+    public void CopyFrom(SKSurface surface)
+    {
+        using var pinned = new PinnedGCHandle<byte[]>(Rgba);
+        surface.ReadPixels(Info, Marshal.UnsafeAddrOfPinnedArrayElement(Rgba, 0), width * 4, 0, 0);
     }
 
     public void Fill(Colour colour)

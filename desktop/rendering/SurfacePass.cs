@@ -1,0 +1,109 @@
+using Silk.NET.OpenGL;
+
+namespace Tazzle.Desktop;
+
+/// <summary>Draws the items of a draw list with their materials.</summary>
+internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture, GpuTexture> textures)
+    : IDisposable
+{
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
+    private readonly HashSet<ShaderProgram> _knowTheLighting = [];
+    private readonly uint _repeating = MipMapSampler(gl, GLEnum.Repeat);
+    private readonly uint _clamping = MipMapSampler(gl, GLEnum.ClampToEdge);
+    private Matrix4x4 _toClip;
+    private Lighting? _lighting;
+
+    /// <param name="lighting">Null to show every surface unlit.</param>
+    public void Draw(DrawList list, in Matrix4x4 toClip, Lighting? lighting)
+    {
+        (_toClip, _lighting) = (toClip, lighting);
+        _knowTheLighting.Clear();
+        DrawLayer(list, overlay: false);
+        DrawLayer(list, overlay: true);
+        _lighting = null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values)
+            program.Dispose();
+
+        gl.DeleteSamplers([_repeating, _clamping]);
+    }
+
+    private static uint MipMapSampler(GL gl, GLEnum wrap)
+    {
+        uint sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.LinearMipmapLinear);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        return sampler;
+    }
+
+    private void DrawLayer(DrawList list, bool overlay)
+    {
+        gl.Switch(EnableCap.DepthTest, !overlay);
+        DrawAll(list.Solid, overlay, transparent: false);
+        DrawAll(list.Transparent, overlay, transparent: true);
+    }
+
+    private void DrawAll(ReadOnlySpan<DrawItem> items, bool overlay, bool transparent)
+    {
+        gl.Switch(EnableCap.Blend, transparent);
+        gl.Switch(EnableCap.CullFace, !transparent);
+        gl.DepthMask(!transparent);
+        foreach (ref readonly var item in items)
+        {
+            if (item.Material.IsOverlay == overlay)
+                Draw(item);
+        }
+    }
+
+    private void Draw(in DrawItem item)
+    {
+        var material = item.Material;
+        var features = FeaturesOf(material);
+        var program = ProgramFor(features);
+        var colour = material.Colour;
+        program.Use();
+        program.Set("toClip", item.World * _toClip);
+        program.Set("tint", new Vector4(colour.R, colour.G, colour.B, material.IsTransparent ? colour.A : 1));
+        if ((features & SurfaceFeatures.Lit) != 0)
+            Light(program, item);
+
+        // A card shows its picture once, and must not pick up the opposite edge.
+        if (material.Texture is { } picture)
+            textures[picture].Bind(0, item.Source is MeshView ? _repeating : _clamping);
+
+        // The world is left-handed, so fronts run clockwise unless they are mirrored.
+        gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        meshes[item.Mesh].Draw(item.Part);
+    }
+
+    private void Light(ShaderProgram program, in DrawItem item)
+    {
+        if (_knowTheLighting.Add(program))
+            _lighting?.ApplyTo(program);
+
+        program.Set("toWorld", item.World);
+        program.Set("normalToWorld", Matrix4x4.Invert(item.World, out var inverse) ? Matrix4x4.Transpose(inverse) : item.World);
+        program.Set("gloss", item.Material.Gloss);
+    }
+
+    private SurfaceFeatures FeaturesOf(Material material)
+    {
+        var features = material.Texture is null ? SurfaceFeatures.Plain : SurfaceFeatures.Textured;
+        if (!material.IsLit || _lighting is null)
+            return features;
+
+        return features | SurfaceFeatures.Lit | (material.Gloss > 0 ? SurfaceFeatures.Glossy : 0);
+    }
+
+    private ShaderProgram ProgramFor(SurfaceFeatures features)
+    {
+        if (!_programs.TryGetValue(features, out var program))
+            _programs[features] = program = new ShaderProgram(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+
+        return program;
+    }
+}

@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+
+namespace Tazzle.Desktop;
+
+/// <summary>The graphics card's copy of a mesh, which follows the mesh's changes.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    /// <summary>The number of floats in each member of <see cref="Vertex"/>.</summary>
+    private static readonly int[] VertexLayout = [3, 3, 4, 2];
+
+    private readonly GL _gl;
+    private readonly Mesh _mesh;
+    private readonly uint _array;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private int? _version;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        (_gl, _mesh) = (gl, mesh);
+        (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        float* offset = null;
+        for (uint member = 0; member < VertexLayout.Length; offset += VertexLayout[member++])
+        {
+            gl.EnableVertexAttribArray(member);
+            gl.VertexAttribPointer(member, VertexLayout[member], GLEnum.Float, false, (uint)sizeof(Vertex), offset);
+        }
+    }
+
+    public void Draw(int part)
+    {
+        _gl.BindVertexArray(_array);
+        if (_version != _mesh.Version)
+            Upload();
+
+        var (start, count) = _mesh.Part(part);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffers([_vertices, _indices]);
+    }
+
+    private void Upload()
+    {
+        var usage = _version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, _mesh.Vertices, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _mesh.Indices, usage);
+        _version = _mesh.Version;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tazzle.Tools;
+
+/// <summary>Every shot, topic by topic.</summary>
+public static class ShotList
+{
+    public static IEnumerable<Shot> All =>
+    [
+        .. RendererShots.All,
+    ];
+}
