@@ -38,7 +38,7 @@ float shade()
     float spread = sqrt(max(middle * middle - c0 / c2, 0.0));
     float near = middle - spread;
     float far = middle + spread;
-    float share = far < z ? 1.0 + (near * z - b.x * (near + z) + b.y) / ((z - far) * (far - near))
+    float share = far < z ? 1.0 + (near * far - b.x * (near + far) + b.y) / ((far - z) * (z - near))
         : near < z ? (far * z - b.x * (far + z) + b.y) / ((far - near) * (z - near))
         : 0.0;
 
