@@ -1,0 +1,58 @@
+namespace Tazzle.Content;
+
+/// <summary>The kit's buttons: big, rounded, with a lip that they sink into when held. Make them 120 high or more.</summary>
+public static class Buttons
+{
+    private const float Travel = 9;
+
+    public static Button AsButton(this UiNode node, Tone tone, string text, Picture? icon = null)
+    {
+        float height = node.Area.Height;
+        var (button, face) = Blank(node, tone, height * 0.3f);
+        float margin = height * 0.22f, iconSize = height * 0.58f;
+        if (icon is not null)
+            face.AddChild("Icon").Place(Anchor.Left, margin + iconSize / 2, 0, iconSize, iconSize).AsIcon(icon);
+
+        float left = icon is null ? margin : margin * 1.3f + iconSize;
+        face.AddChild("Text").Inset(left, 0, margin, 0).AsText(text, Lettering.Outlined(height * 0.38f));
+        return button;
+    }
+
+    /// <param name="radius"><see cref="Surfaces.Round"/> for a disc.</param>
+    public static Button AsIconButton(this UiNode node, Tone tone, Picture icon, float radius = 42)
+    {
+        var (button, face) = Blank(node, tone, radius);
+        float size = node.Area.Height * 0.62f;
+        face.AddChild("Icon").Place(Anchor.Centre, 0, 0, size, size).AsIcon(icon);
+        return button;
+    }
+
+    /// <summary>Pins the video icon to the corner of a button that costs an ad.</summary>
+    public static Button WithVideoBadge(this Button button)
+    {
+        var badge = button.Rect.AddChild("Video badge").Place(Anchor.TopRight, -14, -10, 76, 76);
+        badge.LocalRotation = Turn.AboutZ(-10);
+        badge.AsIcon(Icons.Video);
+        return button;
+    }
+
+    private static (Button Button, UiNode Face) Blank(UiNode node, Tone tone, float radius)
+    {
+        // The slab sinks and not the node, so that the place to press stays put under the finger.
+        var slab = node.AddChild("Slab");
+        var panel = slab.Add(new UiPanel(Surfaces.Raised(tone, radius)));
+        var face = slab.AddChild("Face");
+        var button = node.Add<Button>();
+        button.StateChanged.Add(Dress);
+        Dress();
+        return (button, face);
+
+        void Dress()
+        {
+            float sunk = button.IsHeld ? Travel : 0;
+            panel.Style = Surfaces.Raised(button.IsInteractable ? tone : Palette.Stone, radius, Surfaces.LipDepth - sunk);
+            slab.Inset(0, sunk, 0, 0);
+            face.Inset(0, 0, 0, Surfaces.LipDepth - sunk - 2);
+        }
+    }
+}

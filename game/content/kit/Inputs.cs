@@ -1,0 +1,58 @@
+namespace Tazzle.Content;
+
+/// <summary>The kit's switches, bars and fields.</summary>
+public static class Inputs
+{
+    private static readonly PanelStyle Groove = new(Palette.Slate, Surfaces.Round) { Outline = (Palette.Ink, Surfaces.RimWidth) };
+    private static readonly PanelStyle LitGroove = Groove with { Face = Palette.Leaf.Light, FaceTop = Palette.Leaf.Main };
+    private static readonly PanelStyle Knob = Surfaces.Raised(new Tone(Palette.Card, Palette.Card, Palette.Stone.Light), Surfaces.Round, 9);
+
+    public static Toggle AsSwitch(this UiNode node, bool isOn)
+    {
+        float height = node.Area.Height;
+        var track = node.AddChild("Track").Inset(height * 0.14f).Add(new UiPanel(Groove));
+        var knob = node.AddChild("Knob").Place(Anchor.Centre, 0, 0, height * 0.86f, height * 0.86f).AsPanel(Knob);
+        var toggle = node.Add(new Toggle { IsOn = isOn });
+        toggle.Changed.Add(on => Show(on, seconds: 0.2f));
+        Show(isOn, seconds: 0);
+        return toggle;
+
+        void Show(bool on, float seconds)
+        {
+            track.Style = on ? LitGroove : Groove;
+            knob.TweenOffset(new Vector2((node.Area.Width - height) / (on ? 2 : -2), 0), seconds).Eased(Easing.OutBack);
+        }
+    }
+
+    public static Slider AsProgressBar(this UiNode node, Tone tone) =>
+        node.Add(new Slider(AddBar(node, tone)) { IsInteractable = false });
+
+    public static Slider AsSlider(this UiNode node, Tone tone)
+    {
+        float height = node.Area.Height;
+        var fill = AddBar(node.AddChild("Bar").Inset(0, height * 0.28f, 0, height * 0.28f), tone);
+        var rail = node.AddChild("Rail").Inset(height * 0.3f, 0, height * 0.3f, 0);
+        return node.Add(new Slider(fill, rail.AddChild("Knob").Place(Anchor.Left, 0, 0, height * 0.76f, height * 0.76f).AsPanel(Knob)));
+    }
+
+    public static TextField AsTextField(this UiNode node, string placeholder, int maxLength)
+    {
+        node.AsPanel(Surfaces.Well with { Outline = (Palette.Stone.Main, 4) });
+        node.AddChild("Icon").Place(Anchor.Right, -58, 0, 64, 64).AsIcon(Icons.Pencil);
+        var line = node.AddChild("Text").Inset(36, 0, 110, 0);
+        var hint = line.AddChild("Placeholder");
+        hint.AsText(placeholder, Lettering.Body with { Colour = Palette.Slate }, Anchor.Left);
+        var caret = line.AddChild("Caret").Place(Anchor.Centre, 0, 0, 5, 58).AsPanel(new PanelStyle(Palette.Sky.Main, Surfaces.Round));
+        return node.Add(new TextField(line.AsText("", Lettering.Strong, Anchor.Left), caret, hint) { MaxLength = maxLength });
+    }
+
+    /// <returns>The fill, which even when empty is wide enough to be round.</returns>
+    private static UiNode AddBar(UiNode node, Tone tone)
+    {
+        const float Gap = 8;
+        float thickness = node.Area.Height - 2 * Gap;
+        node.AsPanel(new PanelStyle(Palette.Ink, Surfaces.Round));
+        var span = node.AddChild("Span").Inset(Gap + thickness, Gap, Gap, Gap);
+        return span.AddChild("Fill").Inset(-thickness, 0, 0, 0).AsPanel(new PanelStyle(tone.Main, Surfaces.Round) { FaceTop = tone.Light });
+    }
+}
