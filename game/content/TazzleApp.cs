@@ -8,6 +8,7 @@ public static class TazzleApp
         Name = "Tazzle",
         Identifier = "com.kavello.tazzle",
         Version = typeof(TazzleApp).Assembly.GetName().Version!.ToString(3),
-        Backdrop = Colour.Hex(0x1B2A55),
+        Icon = Art.Named("app-icon"),
+        Backdrop = Palette.Ink,
     };
 }
