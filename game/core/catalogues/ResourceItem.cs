@@ -1,0 +1,5 @@
+public sealed class ResourceItem
+{
+    public ResourceType type;
+    public int quatity;
+}

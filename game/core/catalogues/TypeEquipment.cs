@@ -1,0 +1,5 @@
+public enum TypeEquipment
+{
+    Skin,
+    Pet,
+}

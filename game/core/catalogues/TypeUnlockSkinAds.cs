@@ -1,0 +1,5 @@
+public enum TypeUnlockSkinAds
+{
+    NONE,
+    ADS,
+}
