@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tazzle.Engine;
 
-/// <summary>Sums an app's playing sources. An audio device pulls from its own thread; a test can listen just so.</summary>
+/// <summary>Sums an app's playing sources. An audio device pulls from its own thread; so can a test.</summary>
 public sealed class Mixer
 {
     // A change of volume is spread over 5 ms, because a sudden one clicks.
@@ -23,6 +23,10 @@ public sealed class Mixer
         output.Clear();
         if (IsPaused)
             return;
+
+        // Outside the lock, which the main thread takes for every sound that it starts or stops.
+        while (FindUnmadeClip() is { } clip)
+            clip.Make();
 
         lock (_gate)
         {
@@ -49,12 +53,20 @@ public sealed class Mixer
     {
         lock (_gate)
         {
-            for (int i = _voices.Count - 1; i >= 0; i--)
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
             {
-                if (_voices[i].Source == source)
-                    _voices.RemoveAt(i);
+                if (voice.Source == source)
+                    voice.Stop();
             }
+
+            _voices.RemoveAll(static voice => voice.HasEnded);
         }
+    }
+
+    private SoundClip? FindUnmadeClip()
+    {
+        lock (_gate)
+            return _voices.Find(static voice => !voice.Clip.IsMade).Clip;
     }
 
     /// <summary>Rounds off the peaks that several sounds at once can reach, in place of clipping them.</summary>
@@ -68,15 +80,28 @@ public sealed class Mixer
     {
         private int _position;
         private float? _gain;
+        private bool _isStopping;
 
         public readonly SoundSource Source => source;
 
+        public readonly SoundClip Clip => clip;
+
         public bool HasEnded { get; private set; }
+
+        /// <summary>Fades out if it is being heard, and otherwise ends at once.</summary>
+        public void Stop()
+        {
+            _isStopping = true;
+            HasEnded = _gain is null or 0;
+        }
 
         public void AddTo(Span<float> output)
         {
+            if (!clip.IsMade)
+                return;
+
             var samples = clip.Samples;
-            float volume = source.Volume;
+            float volume = _isStopping ? 0 : source.Volume;
             float gain = _gain ?? volume;
             foreach (ref float sum in output)
             {
@@ -94,6 +119,7 @@ public sealed class Mixer
             }
 
             _gain = gain;
+            HasEnded = _isStopping && gain == 0;
         }
     }
 }
