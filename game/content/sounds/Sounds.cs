@@ -4,7 +4,7 @@ using static Tazzle.Content.Synth.Instruments;
 
 namespace Tazzle.Content;
 
-/// <summary>Every sound effect. Tunes are written in <see cref="Notation"/>, and all come out equally loud.</summary>
+/// <summary>Every sound effect. Tunes are written in <see cref="Notation"/>, and each is levelled by its loudness.</summary>
 public static class Sounds
 {
     // Leaves room for three or four at once over the music.
@@ -12,6 +12,11 @@ public static class Sounds
 
     // Sounds that come again and again would tire the ear at full level.
     private const float Subdued = Decibels - 3;
+
+    // Filled as the properties below are initialised, so it must stand before them.
+    private static readonly List<SoundClip> Declared = [];
+
+    public static IReadOnlyList<SoundClip> All => Declared;
 
     public static SoundClip Button { get; } = Effect(() => new Take()
         .Add(Bubble("C5", "G5", 0.09f))
@@ -101,8 +106,12 @@ public static class Sounds
     ];
 
     private static SoundClip Effect(
-        Func<Take> record, float decibels = Decibels, float room = 0.18f, [CallerMemberName] string name = "") =>
-        new(name, () => record().ToEffect(decibels, room));
+        Func<Take> record, float decibels = Decibels, float room = 0.18f, [CallerMemberName] string name = "")
+    {
+        var clip = new SoundClip(name, () => record().ToEffect(decibels, room));
+        Declared.Add(clip);
+        return clip;
+    }
 
     private static SoundClip Meow(string name, string note, float seconds, float bend) =>
         Effect(() => new Take().Add(Cat.Meow(Notation.Hertz(note), seconds, bend)), name: name);

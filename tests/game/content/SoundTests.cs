@@ -1,4 +1,5 @@
 using Tazzle.Content;
+using Tazzle.Tests.Engine;
 
 namespace Tazzle.Tests.Game;
 
@@ -6,10 +7,7 @@ public class SoundTests
 {
     private const int Rate = SoundClip.SampleRate;
 
-    private static readonly Dictionary<string, SoundClip> Effects = typeof(Sounds).GetProperties()
-        .Select(property => property.GetValue(null)).OfType<SoundClip>()
-        .Concat(Sounds.CatMeows)
-        .ToDictionary(clip => clip.Name);
+    private static readonly Dictionary<string, SoundClip> Effects = Sounds.All.ToDictionary(clip => clip.Name);
 
     public static TheoryData<string> EffectNames => [.. Effects.Keys];
 
@@ -40,6 +38,19 @@ public class SoundTests
         Assert.InRange(LoudestDecibels(loop), -28, -22);
         Assert.InRange(Peak(loop[^100..]), 0.001f, 1);
         Assert.InRange(Peak(Bends([.. loop[^2..], .. loop[..2]])), 0, 0.0005f);
+    }
+
+    [Fact]
+    public void The_table_has_a_clip_of_its_own_in_every_field()
+    {
+        using var host = EmptyApp.Boot();
+        var table = SoundTable.Create();
+
+        var clips = typeof(AudioData).GetFields().Where(field => field.FieldType == typeof(SoundClip))
+            .Select(field => Assert.IsType<SoundClip>(field.GetValue(table)));
+
+        Assert.Distinct(clips.Concat(table.soundCatMeow));
+        Assert.NotEmpty(table.soundCatMeow);
     }
 
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);
