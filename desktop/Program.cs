@@ -1,1 +1,4 @@
-return 0;
+using Tazzle.Content;
+using Tazzle.Desktop;
+
+return new PlayCommand(TazzleApp.Definition, DesktopHost.Play).Run(args);

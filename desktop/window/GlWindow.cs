@@ -6,6 +6,8 @@ namespace Tazzle.Desktop;
 /// <summary>SDL's video system, one window, and a current OpenGL 3.3 context on it. The window starts hidden.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
+    private const string NoDisplay = "There is no display to open a window on";
+
     private readonly SDL_GLContextState* _context;
 
     private GlWindow(string title)
@@ -32,6 +34,20 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow("");
     }
 
+    public static GlWindow OnDisplay(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        StartVideo();
+
+        // Finding no display, SDL may settle for a driver whose windows nobody can see.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw Failure(NoDisplay);
+
+        return new GlWindow(title);
+    }
+
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public void Dispose()
@@ -43,16 +59,16 @@ public sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo()
     {
-        // SDL would turn the signals into events, which a tool never reads.
+        // Signals are left to the runtime: SDL would turn them into events, which a tool never reads.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure("There is no display to open a window on");
+            throw Failure(NoDisplay);
     }
 
     private static StartupException Failure(string what)
     {
-        var failure = new StartupException($"{what} ({SDL_GetError()}).");
+        string? reason = SDL_GetError();
         SDL_Quit();
-        return failure;
+        return new StartupException(string.IsNullOrEmpty(reason) ? $"{what}." : $"{what} ({reason}).");
     }
 }

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tazzle.Desktop;
+
+/// <summary>Runs an app in a window, on the wall clock, until the player or the system closes it.</summary>
+public sealed class DesktopHost
+{
+    private readonly App _app;
+    private readonly GameWindow _window;
+    private readonly GlRenderer _renderer;
+    private readonly WindowInput _input;
+    private readonly FramePacer _pacer = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private bool _isClosing;
+
+    private DesktopHost(App app, GameWindow window, GlRenderer renderer) =>
+        (_app, _window, _renderer, _input) = (app, window, renderer, new WindowInput(app, window));
+
+    /// <returns>The exit code.</returns>
+    public static int Play(AppDefinition definition, PlayOptions options)
+    {
+        using var folderLock = FolderLock.TryTake(options.DataFolder)
+            ?? throw new StartupException($"{definition.Name} is already running on {options.DataFolder}.");
+        var log = new FileLog(options.DataFolder, TimeProvider.System, Console.Error);
+        using var window = new GameWindow(definition.Name, options.Size, ScreenMetrics.Phone.Size);
+        using var signals = new QuitSignals();
+        using var renderer = new GlRenderer(GlWindow.FindFunction) { WindowSize = window.Pixels };
+        try
+        {
+            using var app = new App(definition, new AppEnvironment
+            {
+                DataFolder = options.DataFolder,
+                Seed = Random.Shared.Next(),
+                Calendar = TimeProvider.System,
+                LogSink = log.Write,
+                Renderer = renderer,
+                Network = options.Network,
+                OpenLink = OpenInBrowser,
+            });
+
+            Log.Info($"{definition.Name} {definition.Version} starts, drawing with {renderer.Driver}.");
+            new DesktopHost(app, window, renderer).Run();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            log.Write(new LogEntry(LogLevel.Error, exception.ToString()));
+            return 1;
+        }
+    }
+
+    private static void OpenInBrowser(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"A link could not be opened: {SDL_GetError()}");
+    }
+
+    private void Run()
+    {
+        _app.Start();
+        _window.Show();
+        RunFrame();
+
+        // Neither is worth holding up the first picture for.
+        _window.SetIcon(_app.Definition.Icon);
+        using var speaker = Speaker.TryOpen(_app.Mixer);
+        _app.PauseChanged += paused => speaker?.SetPaused(paused);
+
+        for (ReadEvents(); !_isClosing; ReadEvents())
+            RunFrame();
+    }
+
+    private void RunFrame()
+    {
+        _renderer.WindowSize = _window.Pixels;
+        _pacer.Aim(_app.TargetFrameRate, _window.RefreshRate);
+        _app.RunFrame(_pacer.BeginFrame(_clock.Elapsed.TotalSeconds));
+        _window.Present();
+        _window.CollectText(_app.Input.WantsText);
+        SDL_DelayNS((ulong)(_pacer.RestAfterFrame(_clock.Elapsed.TotalSeconds) * 1e9));
+    }
+
+    /// <summary>Returns when the next frame may run, which is not before a minimised window is back.</summary>
+    private unsafe void ReadEvents()
+    {
+        SDL_Event next;
+        while (!_isClosing && (_app.IsPaused ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    _isClosing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    _app.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    _app.SetPaused(false);
+                    break;
+                default:
+                    _input.Read(next);
+                    break;
+            }
+        }
+    }
+}
