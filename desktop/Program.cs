@@ -1,4 +1,4 @@
 using Tazzle.Content;
 using Tazzle.Desktop;
 
-return new PlayCommand(TazzleApp.Definition, DesktopHost.Play).Run(args);
+return PlayCommand.For(TazzleApp.Definition, DesktopHost.Play).Run(args);

@@ -3,11 +3,10 @@ using System.CommandLine;
 namespace Tazzle.Desktop;
 
 /// <summary>The program's command line.</summary>
-public sealed class PlayCommand : RootCommand
+public static class PlayCommand
 {
     /// <param name="play">Runs the app, and gives the exit code.</param>
-    public PlayCommand(AppDefinition app, Func<AppDefinition, PlayOptions, int> play)
-        : base($"{app.Name}: draw a line from each car to its parking spot.")
+    public static RootCommand For(AppDefinition app, Func<AppDefinition, PlayOptions, int> play)
     {
         var folder = new Option<string>("--data-dir")
         {
@@ -29,13 +28,12 @@ public sealed class PlayCommand : RootCommand
             DefaultValueFactory = _ => "auto",
         }.AcceptOnlyFromAmong("auto", "online", "offline");
 
-        Add(folder);
-        Add(size);
-        Add(network);
-        SetAction(given => play(app, new PlayOptions(
+        var command = new RootCommand("Draw a line from each car to its parking spot.") { folder, size, network };
+        command.SetAction(given => play(app, new PlayOptions(
             Path.GetFullPath(given.GetRequiredValue(folder)),
             given.GetValue(size),
             Enum.Parse<NetworkMode>(given.GetRequiredValue(network), ignoreCase: true))));
+        return command;
     }
 
     private static string UsersOwnFolder =>

@@ -29,6 +29,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>The size of the window that frames are drawn for.</summary>
     public PixelSize WindowSize { get; set; }
 
+    public string Driver => $"{_gl.GetStringS(StringName.Renderer)}, OpenGL {_gl.GetStringS(StringName.Version)}";
+
     private Letterbox Letterbox => new(WindowSize, ScreenMetrics.Current.Size);
 
     private static Colour Background => (Camera.Main?.Background ?? App.Current.Definition.Backdrop).WithAlpha(1);
