@@ -4,7 +4,7 @@ using static Tazzle.Content.Synth.Instruments;
 
 namespace Tazzle.Content;
 
-/// <summary>Every sound effect. Tunes are written in <see cref="Notation"/>, and each is levelled by its loudness.</summary>
+/// <summary>Every sound effect. Tunes are in <see cref="Notation"/>; each clip is levelled by loudness.</summary>
 public static class Sounds
 {
     // Leaves room for three or four at once over the music.
