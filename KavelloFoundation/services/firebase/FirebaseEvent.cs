@@ -1,0 +1,3 @@
+namespace KavelloFoundation.Firebase;
+
+public sealed record FirebaseEvent(string EventName, AnalyticsParameter[] Parameters);

@@ -1,0 +1,3 @@
+namespace KavelloFoundation.Firebase;
+
+public sealed record FirebaseProperty(string Name, string Value);

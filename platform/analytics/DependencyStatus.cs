@@ -1,0 +1,7 @@
+namespace Tazzle.Platform;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

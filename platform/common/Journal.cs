@@ -1,0 +1,88 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tazzle.Platform;
+
+/// <summary>
+/// A file of JSON lines in the data folder, standing in for a service's servers. Written off the main thread; when it
+/// is full the older half goes. Safe from any thread.
+/// </summary>
+internal sealed class Journal(string fileName)
+{
+    private const int MaxBytes = 1 << 20;
+    private const byte EndOfLine = (byte)'\n';
+
+    private static readonly JsonWriterOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string _path = DataFolder.PathOf(fileName);
+    private bool _isFailing;
+
+    /// <summary>JSON has no number for what is not finite, so that is written as text.</summary>
+    public static void WriteValue(Utf8JsonWriter json, string name, object? value)
+    {
+        if (value is long whole)
+            json.WriteNumber(name, whole);
+        else if (value is double number && double.IsFinite(number))
+            json.WriteNumber(name, number);
+        else
+            json.WriteString(name, value is null ? null : FormattableString.Invariant($"{value}"));
+    }
+
+    /// <summary>Adds one object, with the members that the caller writes and the time.</summary>
+    public void Add(Action<Utf8JsonWriter> writeMembers)
+    {
+        var line = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(line, Readable))
+        {
+            json.WriteStartObject();
+            writeMembers(json);
+            json.WriteString("time", Clock.Instant);
+            json.WriteEndObject();
+        }
+
+        line.Write([EndOfLine]);
+        _ = Workers.Run(() => Guard.Run(() => TryAppend(line.WrittenSpan)));
+    }
+
+    private void TryAppend(ReadOnlySpan<byte> line)
+    {
+        try
+        {
+            if (Append(line) > MaxBytes)
+                DropOlderHalf();
+
+            _isFailing = false;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            if (!_isFailing)
+                Log.Warning($"{fileName} could not be written: {exception.Message}");
+
+            _isFailing = true;
+        }
+    }
+
+    /// <returns>The file's new length.</returns>
+    private long Append(ReadOnlySpan<byte> line)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        if (file.Length > 0)
+        {
+            // A line that a crash cut short must not spoil this one too.
+            file.Seek(-1, SeekOrigin.End);
+            if (file.ReadByte() != EndOfLine)
+                file.WriteByte(EndOfLine);
+        }
+
+        file.Write(line);
+        return file.Length;
+    }
+
+    private void DropOlderHalf()
+    {
+        var newer = File.ReadAllBytes(_path).AsSpan()[^(MaxBytes / 2)..];
+        SafeFile.Write(_path, newer[(newer.IndexOf(EndOfLine) + 1)..]);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tazzle.Platform;
+
+public enum PermissionAnswer
+{
+    Grant,
+    Deny,
+    DenyForever,
+}

@@ -1,0 +1,10 @@
+namespace Tazzle.Platform;
+
+public enum Outcome
+{
+    Succeed,
+    Fail,
+
+    /// <summary>No answer ever comes.</summary>
+    Silent,
+}
