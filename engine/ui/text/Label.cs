@@ -26,6 +26,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>The size at which it is drawn, which is less than its style's when it would not fit.</summary>
     public float ShownSize => Layout.Size;
 
+    public float ShownWidth => Layout.Width;
+
     private TextLayout Layout
     {
         get

@@ -34,11 +34,15 @@ internal sealed class TextLayout : IDisposable
                 break;
         }
 
+        Width = (lines.Max(WidthOf) + rim) * Size;
         Place(lines, SKRect.Inflate(rect, -rim * Size / 2, 0), alignment);
     }
 
     /// <summary>The size that the text came to.</summary>
     public float Size { get; }
+
+    /// <summary>Of the longest line, with its outline.</summary>
+    public float Width { get; }
 
     /// <summary>The letters ready to draw, in stretches of one weight and colour.</summary>
     public List<(SKTextBlob Blob, Colour? Colour)> Runs => _runs ??= BuildRuns();
@@ -62,8 +66,11 @@ internal sealed class TextLayout : IDisposable
         const float measuredAt = 64;
         using var plain = FontOf(default, measuredAt);
         using var bold = FontOf(new Letter { IsBold = true }, measuredAt);
-        return [.. _letters.Select(letter =>
-            (letter.IsBold ? bold : plain).MeasureText(letter.Rune.ToString()) / measuredAt + _style.Tracking)];
+        return [.. _letters.Select(Measure)];
+
+        // An outline eats into the gap between words from both sides, so a space gets that back.
+        float Measure(Letter letter) => (letter.IsBold ? bold : plain).MeasureText(letter.Rune.ToString()) / measuredAt
+            + _style.Tracking + (letter.Rune.Value == ' ' ? _style.Outline.Width : 0);
     }
 
     private float WidthOf(Range line)

@@ -10,11 +10,14 @@ public static class Buttons
         float height = node.Area.Height;
         var (button, face) = Blank(node, tone, height * 0.3f);
         float margin = height * 0.22f, iconSize = height * 0.58f;
+        float iconRoom = icon is null ? 0 : iconSize + height * 0.08f;
+        var label = face.AddChild("Text").Inset(margin + iconRoom, 0, margin, 0).AsText(text, Lettering.Outlined(height * 0.39f));
         if (icon is not null)
-            face.AddChild("Icon").Place(Anchor.Left, margin + iconSize / 2, 0, iconSize, iconSize).AsIcon(icon);
+        {
+            float x = (iconSize - iconRoom - label.ShownWidth) / 2;
+            face.AddChild("Icon").Place(Anchor.Centre, x, 0, iconSize, iconSize).AsIcon(icon);
+        }
 
-        float left = icon is null ? margin : margin * 1.3f + iconSize;
-        face.AddChild("Text").Inset(left, 0, margin, 0).AsText(text, Lettering.Outlined(height * 0.38f));
         return button;
     }
 
@@ -36,11 +39,19 @@ public static class Buttons
         return button;
     }
 
+    private static void AddShine(UiNode slab, float radius)
+    {
+        const float Margin = Surfaces.RimWidth + 6;
+        var shine = new PanelStyle(Palette.Card.WithAlpha(0), radius - Margin) { FaceTop = Palette.Card.WithAlpha(0.42f) };
+        slab.AddChild("Shine").Inset(Margin, Margin, Margin, slab.Area.Height * 0.42f).AsPanel(shine);
+    }
+
     private static (Button Button, UiNode Face) Blank(UiNode node, Tone tone, float radius)
     {
         // The slab sinks and not the node, so that the place to press stays put under the finger.
         var slab = node.AddChild("Slab");
         var panel = slab.Add(new UiPanel(Surfaces.Raised(tone, radius)));
+        AddShine(slab, radius);
         var face = slab.AddChild("Face");
         var button = node.Add<Button>();
         button.StateChanged.Add(Dress);

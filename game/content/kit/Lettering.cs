@@ -23,9 +23,9 @@ public static class Lettering
     public static TextStyle Outlined(float size) => new(size, Colour.White)
     {
         IsBold = true,
-        Weight = 0.04f,
+        Weight = 0.028f,
         Outline = (Palette.Ink, 0.085f),
         Drop = 0.06f,
-        Tracking = 0.025f,
+        Tracking = 0.03f,
     };
 }

@@ -1,0 +1,63 @@
+namespace Tazzle.Tests.Engine;
+
+public class GraphicsTests
+{
+    [Fact]
+    public void A_bitmap_survives_png_and_a_damaged_png_is_no_picture()
+    {
+        var bitmap = Icons.Coin.ToBitmap(64, 48);
+        byte[] png = bitmap.ToPng();
+
+        Assert.Equal(bitmap.Rgba, Bitmap.TryDecode(png)!.Rgba);
+        Assert.All([[], png[..8], png[..(png.Length / 2)], new byte[500]], damaged => Assert.Null(Bitmap.TryDecode(damaged)));
+    }
+
+    [Fact]
+    public void Particles_stay_where_they_were_born_and_outlive_a_stop()
+    {
+        using var host = EmptyApp.Boot();
+        var camera = EmptyApp.Spawn(new Camera());
+        var trail = EmptyApp.Spawn(new ParticleEffect(new() { Picture = Icons.Star, Rate = 60, Duration = float.PositiveInfinity }));
+        var drawn = new DrawList();
+        trail.Play();
+        trail.Node.TweenX(10, 0.5f);
+        host.StepSeconds(0.5);
+
+        trail.Stop();
+        host.StepSeconds(0.25);
+        drawn.Collect(camera);
+        Assert.Equal(11, drawn.Transparent[0].Mesh.Bounds.Size.X, tolerance: 0.1f);
+
+        host.StepSeconds(1);
+        Assert.False(trail.IsPlaying);
+    }
+
+    [Fact]
+    public void A_ribbon_faces_up_all_over_whichever_way_it_bends()
+    {
+        var mesh = new Mesh();
+        mesh.AddRibbon([new(0, 0, 0), new(0, 0, 4), new(0, 0, 4), new(4, 0, 4), new(4, 0, 8), new(4, 0, 6)], width: 1, Colour.White);
+
+        var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3);
+        Assert.All(corners, corner => Assert.True(Vector3.Cross(corner[1] - corner[0], corner[2] - corner[0]).Y > 0));
+        Near.Equal(new(-0.5f, 0, -0.5f), mesh.Bounds.Min);
+        Near.Equal(new(4.5f, 0, 8.5f), mesh.Bounds.Max);
+    }
+
+    [Fact]
+    public void A_shake_moves_the_picture_but_not_the_aim_and_dies_away()
+    {
+        using var host = EmptyApp.Boot();
+        var camera = EmptyApp.Spawn(new Camera());
+        camera.Node.Add<CameraRumble>();
+        var (view, ray) = (camera.View, camera.RayThrough(Vector2.One));
+
+        CameraRumble.Shake(new Tremor(Strength: 1, Seconds: 0.5f));
+        host.Step(3);
+        Assert.NotEqual(view, camera.View);
+        Assert.Equal(ray, camera.RayThrough(Vector2.One));
+
+        host.StepSeconds(1);
+        Assert.Equal(view, camera.View);
+    }
+}
