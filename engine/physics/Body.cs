@@ -128,6 +128,13 @@ public sealed class Body : Component
 
     internal void RestorePose() => _smoother.Restore(Node);
 
+    // Hitboxes that woke before the body was added have been scenery until now.
+    protected override void OnCreated()
+    {
+        foreach (var hitbox in Node.AllInChildren<Hitbox>().Where(hitbox => hitbox.IsRunning))
+            hitbox.JoinNearestBody();
+    }
+
     protected override void OnEnabled() => App.Physics.Add(this);
 
     protected override void OnDisabled()

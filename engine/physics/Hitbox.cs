@@ -73,16 +73,27 @@ public sealed class Hitbox : Component
         _scenery.Orientation = Shape.Rotation;
     }
 
-    protected override void OnEnabled()
+    internal void JoinNearestBody()
     {
+        LeaveSolver();
         Body = Node.GetInParents<Body>();
         Body?.Attach(this);
+    }
+
+    protected override void OnEnabled()
+    {
+        JoinNearestBody();
         App.Physics.Add(this);
     }
 
     protected override void OnDisabled()
     {
         App.Physics.Remove(this);
+        LeaveSolver();
+    }
+
+    private void LeaveSolver()
+    {
         Body?.Detach(this);
         RemoveScenery();
     }

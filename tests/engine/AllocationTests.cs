@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tazzle.Content;
 
 namespace Tazzle.Tests.Engine;
 

@@ -1,3 +1,5 @@
+using Tazzle.Content;
+
 namespace Tazzle.Tests.Engine;
 
 public class LayoutAndPaintTests : UiFixture

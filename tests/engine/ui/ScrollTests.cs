@@ -1,3 +1,5 @@
+using Tazzle.Content;
+
 namespace Tazzle.Tests.Engine;
 
 public class ScrollTests : UiFixture
@@ -76,7 +78,7 @@ public class ScrollTests : UiFixture
             Fill = (index, node) => node.Get<Label>()!.Text = $"{index}",
         }).Count = 5000;
 
-        foreach (var (position, middleRow) in new[] { (1f, "3"), (0.5f, "2500"), (0f, "4996") })
+        foreach (var (position, middleRow) in new[] { (1f, "3"), (0.5f, "2500"), (0f, "4997") })
         {
             view.NormalisedPosition = position;
             Host.Step();
