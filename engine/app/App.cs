@@ -18,7 +18,9 @@ public sealed class App : IDisposable
         Stage = new Stage();
     }
 
-    /// <summary>Raised on the main thread before anything else in a frame; for services that are not components.</summary>
+    /// <summary>
+    /// Raised on the main thread before anything else in a frame; for services that are not components.
+    /// </summary>
     public event Action? FrameStarting;
 
     /// <summary>Raised after the components have heard that the app left (true) or came back (false).</summary>

@@ -23,7 +23,8 @@ public sealed class CameraRumble : Component
         float phase = _elapsed * tremor.Frequency * MathF.Tau;
 
         // Two rates that share no beat, so that it rattles rather than circles.
-        Node.Get<Camera>()?.Jolt = new Vector3(MathF.Sin(phase), MathF.Sin(phase * 0.73f + 1), 0) * tremor.Strength * left * left;
+        Node.Get<Camera>()?.Jolt =
+            new Vector3(MathF.Sin(phase), MathF.Sin(phase * 0.73f + 1), 0) * tremor.Strength * left * left;
         if (left == 0)
             _tremor = null;
     }

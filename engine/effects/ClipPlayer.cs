@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>Plays one of its clips at a time, chosen by a named trigger. It holds its pose while it is disabled.</summary>
+/// <summary>
+/// Plays one of its clips at a time, chosen by a named trigger. It holds its pose while it is disabled.
+/// </summary>
 public sealed class ClipPlayer : Component
 {
     private PoseClip? _clip;

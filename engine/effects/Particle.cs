@@ -1,6 +1,7 @@
 namespace Tazzle.Engine;
 
-internal record struct Particle(Vector3 Position, Vector3 Velocity, Colour Colour, float Size, float Degrees, float Spin, float Lifetime)
+internal record struct Particle(
+    Vector3 Position, Vector3 Velocity, Colour Colour, float Size, float Degrees, float Spin, float Lifetime)
 {
     /// <summary>From 0 at birth to 1.</summary>
     public float Age { get; set; }

@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>How an effect's particles are born and live. Lengths are in world units, or in canvas units under UI.</summary>
+/// <summary>
+/// How an effect's particles are born and live. Lengths are in world units, or in canvas units under UI.
+/// </summary>
 public sealed class ParticleSettings
 {
     public required Picture Picture { get; init; }
@@ -22,7 +24,9 @@ public sealed class ParticleSettings
     /// <summary>Along the node's own axes.</summary>
     public Vector3 Direction { get; init; } = Vector3.UnitY;
 
-    /// <summary>How far they stray from <see cref="Direction"/>, along each axis: 0 not at all, 1 about 45 degrees.</summary>
+    /// <summary>
+    /// How far they stray from <see cref="Direction"/>, along each axis: 0 not at all, 1 about 45 degrees.
+    /// </summary>
     public Vector3 Spread { get; init; }
 
     public Interval Speed { get; init; }

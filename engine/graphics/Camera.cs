@@ -27,7 +27,9 @@ public sealed class Camera : Component
 
     public RenderTarget? Target { get; init; }
 
-    /// <summary>Shifts the drawn view along the camera's own axes; rays ignore it, so that a shake spoils no aim.</summary>
+    /// <summary>
+    /// Shifts the drawn view along the camera's own axes; rays ignore it, so that a shake spoils no aim.
+    /// </summary>
     public Vector3 Jolt { get; set; }
 
     /// <summary>The size of what it draws into, in pixels.</summary>

@@ -33,7 +33,8 @@ public sealed class Mesh
     /// <returns>The new vertex's index.</returns>
     public int AddVertex(in Vertex vertex)
     {
-        Bounds = _vertices.Count == 0 ? new Extent(vertex.Position, vertex.Position) : Bounds.Including(vertex.Position);
+        Bounds =
+            _vertices.Count == 0 ? new Extent(vertex.Position, vertex.Position) : Bounds.Including(vertex.Position);
         _vertices.Add(vertex);
         Version++;
         return _vertices.Count - 1;

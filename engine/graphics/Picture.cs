@@ -32,7 +32,9 @@ public sealed class Picture
     /// <summary>The size it was drawn at, which gives its shape.</summary>
     public Vector2 Size => _art.Value.Size;
 
-    /// <summary>For a frame that stretches: the width of the rim that keeps its size, in the picture's own units.</summary>
+    /// <summary>
+    /// For a frame that stretches: the width of the rim that keeps its size, in the picture's own units.
+    /// </summary>
     public float Rim { get; init; }
 
     public static Picture FromSvg(string name, Func<Stream> open, float rim = 0) =>
@@ -50,18 +52,23 @@ public sealed class Picture
         return new Picture(name, () => (size, canvas => canvas.DrawImage(pixels, 0, 0, smooth)), pixels);
     }
 
-    /// <summary>The picture as pixels, with at least <paramref name="longSide"/> of them along its longer side.</summary>
+    /// <summary>
+    /// The picture as pixels, with at least <paramref name="longSide"/> of them along its longer side.
+    /// </summary>
     public SKImage ImageFor(float longSide) =>
-        _pixels ?? _imagesByLongSide.GetOrAdd(StandardSide(longSide), static (side, self) => self.Rasterise(side), this);
+        _pixels
+            ?? _imagesByLongSide.GetOrAdd(StandardSide(longSide), static (side, self) => self.Rasterise(side), this);
 
-    public Bitmap ToBitmap(int width, int height) => Bitmap.Draw(width, height, canvas => DrawOver(canvas, width, height));
+    public Bitmap ToBitmap(int width, int height) =>
+        Bitmap.Draw(width, height, canvas => DrawOver(canvas, width, height));
 
     public override string ToString() => Name;
 
     // A few sizes serve every scale that an animation passes through.
     private static int StandardSide(float wanted)
     {
-        int side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(MathF.Ceiling(wanted), SmallestSide, LargestSide));
+        int side =
+            (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(MathF.Ceiling(wanted), SmallestSide, LargestSide));
         return wanted <= side * 3 / 4 ? side * 3 / 4 : side;
     }
 
@@ -79,7 +86,8 @@ public sealed class Picture
     private SKImage Rasterise(int longSide)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(Size * longSide / MathF.Max(Size.X, Size.Y)));
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface =
+            SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         DrawOver(surface.Canvas, size.X, size.Y);
         return surface.Snapshot();
     }

@@ -23,7 +23,8 @@ public static class Ribbons
             {
                 // The wedge that opens on the outside of the bend.
                 float bend = MathF.IEEERemainder(next - previous, MathF.Tau);
-                mesh.AddFan(from, radius, bend > 0 ? previous - MathF.PI / 2 : next + MathF.PI / 2, MathF.Abs(bend), colour);
+                mesh.AddFan(
+                    from, radius, bend > 0 ? previous - MathF.PI / 2 : next + MathF.PI / 2, MathF.Abs(bend), colour);
             }
             else
             {
@@ -50,7 +51,8 @@ public static class Ribbons
         var track = new Track();
         track.Lay(points[0], points, PathShape.Straight);
         for (float start = 0; start < track.Length; start += dash + gap)
-            mesh.AddRibbon([track.PointAt(start), track.PointAt(start + dash / 2), track.PointAt(start + dash)], width, colour);
+            mesh.AddRibbon(
+                [track.PointAt(start), track.PointAt(start + dash / 2), track.PointAt(start + dash)], width, colour);
     }
 
     private static void AddFan(this Mesh mesh, Vector3 centre, float radius, float start, float sweep, Colour colour)

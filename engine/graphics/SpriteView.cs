@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>Shows a picture on its node's x-y plane, centred. Turned 90 degrees about x, it lies on the ground.</summary>
+/// <summary>
+/// Shows a picture on its node's x-y plane, centred. Turned 90 degrees about x, it lies on the ground.
+/// </summary>
 public sealed class SpriteView(Material material) : Drawable
 {
     private static readonly Mesh UnitSquare = BuildUnitSquare();

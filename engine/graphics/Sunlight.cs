@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>The light of a scene: a sun that shines along its node's forward axis, and the glow of sky and ground.</summary>
+/// <summary>
+/// The light of a scene: a sun that shines along its node's forward axis, and the glow of sky and ground.
+/// </summary>
 public sealed class Sunlight : Component
 {
     private static readonly AppLocal<List<Sunlight>> Running = new(() => []);

@@ -7,7 +7,8 @@ public static class HeadlessUi
     public static void Tap(this HeadlessHost host, string nodeName)
     {
         host.App.MakeCurrent();
-        var node = Scene.Find(nodeName) as UiNode ?? throw new InvalidOperationException($"No '{nodeName}' is showing.");
+        var node = Scene.Find(nodeName) as UiNode
+            ?? throw new InvalidOperationException($"No '{nodeName}' is showing.");
         host.Tap(node.ScreenArea.Centre);
     }
 

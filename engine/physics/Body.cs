@@ -43,7 +43,9 @@ public sealed class Body : Component
     /// <summary>Acts through the next step only.</summary>
     public void AddTorque(Vector3 torque) => _torque += torque;
 
-    /// <summary>A force away from <paramref name="origin"/> that fades to nothing at <paramref name="radius"/>.</summary>
+    /// <summary>
+    /// A force away from <paramref name="origin"/> that fades to nothing at <paramref name="radius"/>.
+    /// </summary>
     public void AddBlast(float force, Vector3 origin, float radius)
     {
         var away = CentreOfMass - origin;
@@ -98,7 +100,8 @@ public sealed class Body : Component
         {
             // As impulses: the solver applies a force one step late.
             simulated.ApplyImpulse(_force * Clock.PhysicsStep);
-            simulated.AngularVelocity += JVector.Transform(_torque * Clock.PhysicsStep, simulated.Data.InverseInertiaWorld);
+            simulated.AngularVelocity +=
+                JVector.Transform(_torque * Clock.PhysicsStep, simulated.Data.InverseInertiaWorld);
         }
 
         _force = _torque = Vector3.Zero;

@@ -21,7 +21,8 @@ internal sealed class MeetingTracker
         foreach (var meeting in _before)
         {
             if (meeting.Host.IsTrigger && meeting.IsCurrent && !_now.Contains(meeting))
-                meeting.Host.Node.Send(meeting.Visitor, static (component, visitor) => component.OnTriggerLeft(visitor));
+                meeting.Host.Node.Send(
+                    meeting.Visitor, static (component, visitor) => component.OnTriggerLeft(visitor));
         }
 
         foreach (var meeting in _now)

@@ -18,7 +18,8 @@ internal readonly record struct OrientedBox(Vector3 Centre, Quaternion Rotation,
     /// <summary>A point that both boxes share, or nearly share, found by hopping from one to the other.</summary>
     public Vector3 MeetingPoint(in OrientedBox other)
     {
-        var (smaller, larger) = HalfSize.LengthSquared() <= other.HalfSize.LengthSquared() ? (this, other) : (other, this);
+        var (smaller, larger) =
+            HalfSize.LengthSquared() <= other.HalfSize.LengthSquared() ? (this, other) : (other, this);
         var point = smaller.Centre;
         for (int hop = 0; hop < 4; hop++)
             point = smaller.ClosestPoint(larger.ClosestPoint(point));
@@ -26,7 +27,9 @@ internal readonly record struct OrientedBox(Vector3 Centre, Quaternion Rotation,
         return point;
     }
 
-    /// <summary>Whether no gap wider than <paramref name="margin"/> parts the boxes, by the separating-axis test.</summary>
+    /// <summary>
+    /// Whether no gap wider than <paramref name="margin"/> parts the boxes, by the separating-axis test.
+    /// </summary>
     public bool IsWithin(float margin, in OrientedBox other)
     {
         var mine = Matrix4x4.CreateFromQuaternion(Rotation);

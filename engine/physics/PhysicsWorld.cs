@@ -2,7 +2,9 @@ using Jitter2;
 
 namespace Tazzle.Engine;
 
-/// <summary>One app's bodies and hitboxes. The solver moves them; <see cref="MeetingTracker"/> says who met whom.</summary>
+/// <summary>
+/// One app's bodies and hitboxes. The solver moves them; <see cref="MeetingTracker"/> says who met whom.
+/// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly List<Body> _bodies = [];

@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>A piece of behaviour on a <see cref="Engine.Node"/>. The engine drives it through the hooks below.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="Engine.Node"/>. The engine drives it through the hooks below.
+/// </summary>
 public abstract class Component : SceneElement
 {
     private bool _enabled = true;
@@ -33,7 +35,9 @@ public abstract class Component : SceneElement
 
     public void StopAllRoutines() => App.Routines.StopAllOf(this);
 
-    /// <summary>Makes a call after some game time, even if the node is hidden by then, unless this is destroyed.</summary>
+    /// <summary>
+    /// Makes a call after some game time, even if the node is hidden by then, unless this is destroyed.
+    /// </summary>
     public void CallAfter(float seconds, Action call) => App.DelayedCalls.Add(this, App.Time.Game + seconds, call);
 
     public sealed override void DestroyNow()

@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>The storage behind a component's static <c>Instance</c>: one for each app, empty once it is destroyed.</summary>
+/// <summary>
+/// The storage behind a component's static <c>Instance</c>: one for each app, empty once it is destroyed.
+/// </summary>
 public sealed class InstanceSlot<T>
     where T : SceneElement
 {

@@ -138,7 +138,8 @@ public partial class Node(string name) : SceneElement
         for (int i = 0; i < _components.Count; i++)
         {
             if (_components[i].IsRunning)
-                Guard.Run((Target: _components[i], argument, notice), static call => call.notice(call.Target, call.argument));
+                Guard.Run(
+                    (Target: _components[i], argument, notice), static call => call.notice(call.Target, call.argument));
         }
     }
 

@@ -14,7 +14,9 @@ public static class Scene
 
     public static IReadOnlyList<T> FindAll<T>() => [.. LiveNodes().SelectMany(node => node.Components.OfType<T>())];
 
-    /// <summary>Replaces the scene by the one at <paramref name="index"/> as the next frame starts, unless held.</summary>
+    /// <summary>
+    /// Replaces the scene by the one at <paramref name="index"/> as the next frame starts, unless held.
+    /// </summary>
     public static SceneLoad Load(int index)
     {
         var app = App.Current;

@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>A recipe for a tree of nodes. Nothing in a copy wakes until it is complete, posed and under its parent.</summary>
+/// <summary>
+/// A recipe for a tree of nodes. Nothing in a copy wakes until it is complete, posed and under its parent.
+/// </summary>
 public sealed class Template(Func<Node> build)
 {
     private static int s_count;

@@ -57,7 +57,8 @@ internal sealed class PreferenceFile(string folder)
     {
         if (File.Exists(_path))
         {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => Path.Join(folder, $"prefs.damaged-{number}.json"));
+            var names = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Join(folder, $"prefs.damaged-{number}.json"));
             File.Copy(_path, names.First(name => !Path.Exists(name)));
         }
 

@@ -3,7 +3,9 @@ namespace Tazzle.Engine;
 /// <summary>Files that are either the old version or the new one, whenever the power fails.</summary>
 public static class SafeFile
 {
-    /// <summary>Writes under a temporary name, flushes, and renames over the old file. Throws if the disk refuses.</summary>
+    /// <summary>
+    /// Writes under a temporary name, flushes, and renames over the old file. Throws if the disk refuses.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string temporary = path + ".tmp";

@@ -25,7 +25,9 @@ public sealed class SideThread : IDisposable
 
     public bool IsCurrent => Thread.CurrentThread == _thread;
 
-    /// <summary>Runs <paramref name="action"/> there, after a delay in the app's real time. Safe from any thread.</summary>
+    /// <summary>
+    /// Runs <paramref name="action"/> there, after a delay in the app's real time. Safe from any thread.
+    /// </summary>
     public void Post(Action action, double delaySeconds = 0)
     {
         lock (_gate)

@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>Calls that components asked for after some game time. Hiding does not cancel them; destroying does.</summary>
+/// <summary>
+/// Calls that components asked for after some game time. Hiding does not cancel them; destroying does.
+/// </summary>
 internal sealed class DelayedCalls
 {
     private readonly PriorityQueue<(Component Owner, Action Call), (double Due, long Order)> _calls = new();
@@ -12,7 +14,8 @@ internal sealed class DelayedCalls
     {
         // A call that asks for another with no delay must not keep this frame from ending.
         long addedBefore = _added;
-        while (_calls.TryPeek(out var next, out var turn) && FrameTime.HasReached(now, turn.Due) && turn.Order < addedBefore)
+        while (_calls.TryPeek(out var next, out var turn) && FrameTime.HasReached(now, turn.Due)
+            && turn.Order < addedBefore)
         {
             _calls.Dequeue();
             if (!next.Owner.IsDestroyed)

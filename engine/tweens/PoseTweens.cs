@@ -4,7 +4,8 @@ namespace Tazzle.Engine;
 public static class PoseTweens
 {
     public static Tween TweenPosition(this Node node, Vector3 position, float seconds) => Tweens.Start(
-        node, position, seconds, static n => n.Position, static (n, from, to, t) => n.Position = Vector3.Lerp(from, to, t));
+        node, position, seconds, static n => n.Position,
+        static (n, from, to, t) => n.Position = Vector3.Lerp(from, to, t));
 
     /// <summary>Moves along the world's x axis.</summary>
     public static Tween TweenX(this Node node, float x, float seconds) => Tweens.Start(
@@ -28,12 +29,16 @@ public static class PoseTweens
         node, scale, seconds, static n => n.LocalScale.Y,
         static (n, from, to, t) => n.LocalScale = n.LocalScale with { Y = float.Lerp(from, to, t) });
 
-    /// <summary>Turns from the node's present rotation by the whole angle, however large, about its parent's axis.</summary>
+    /// <summary>
+    /// Turns from the node's present rotation by the whole angle, however large, about its parent's axis.
+    /// </summary>
     public static Tween TweenTurnBy(this Node node, Vector3 axis, float degrees, float seconds) => Tweens.Start(
         node, (Axis: axis, Degrees: degrees), seconds, static n => n.LocalRotation,
         static (n, from, by, t) => n.LocalRotation = Turn.About(by.Axis, by.Degrees * t) * from);
 
-    /// <summary>Turns about the vertical axis alone, the short way, to face a point as seen from here and now.</summary>
+    /// <summary>
+    /// Turns about the vertical axis alone, the short way, to face a point as seen from here and now.
+    /// </summary>
     public static Tween TweenLookAt(this Body body, Vector3 point, float seconds)
     {
         var direction = (point - body.Node.Position) with { Y = 0 };
@@ -48,7 +53,9 @@ public static class PoseTweens
     public static Tween TweenPath(this Node node, IEnumerable<Vector3> points, float speed, PathShape shape) =>
         Tweens.StartPath(node, null, points, speed, shape);
 
-    /// <summary>The same in the physics step, so that contacts fire. The body is at rest when it ends or is killed.</summary>
+    /// <summary>
+    /// The same in the physics step, so that contacts fire. The body is at rest when it ends or is killed.
+    /// </summary>
     public static Tween TweenPath(this Body body, IEnumerable<Vector3> points, float speed, PathShape shape) =>
         Tweens.StartPath(body.Node, body, points, speed, shape);
 }

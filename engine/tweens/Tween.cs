@@ -56,7 +56,9 @@ public readonly struct Tween
         return this;
     }
 
-    /// <summary>For a path: called with 0 as it sets off, then with the index of each later point as it is passed.</summary>
+    /// <summary>
+    /// For a path: called with 0 as it sets off, then with the index of each later point as it is passed.
+    /// </summary>
     public Tween AtWaypoint(Action<int> callback)
     {
         (Live as PathMotion)?.WaypointReached = callback;

@@ -16,13 +16,15 @@ public static class Tweens
     public static void KillTweens(this SceneElement owner) => owner.App.Tweens.Kill(owner);
 
     /// <summary>Tweens any number; <paramref name="read"/> is asked once, when the tween first plays.</summary>
-    public static Tween TweenValue(this SceneElement owner, Func<float> read, Action<float> write, float goal, float seconds) =>
+    public static Tween TweenValue(
+        this SceneElement owner, Func<float> read, Action<float> write, float goal, float seconds) =>
         Start(owner, goal, seconds, _ => read(), (_, from, to, t) => write(float.Lerp(from, to, t)));
 
     /// <summary>The general form. Given static lambdas, it allocates nothing.</summary>
     /// <param name="write">Receives the target, the start value, the goal and the eased progress.</param>
     public static Tween Start<TTarget, TStart, TGoal>(
-        TTarget target, TGoal goal, float seconds, Func<TTarget, TStart> read, Action<TTarget, TStart, TGoal, float> write)
+        TTarget target, TGoal goal, float seconds, Func<TTarget, TStart> read,
+        Action<TTarget, TStart, TGoal, float> write)
         where TTarget : SceneElement
     {
         var motion = target.App.Tweens.Add<ValueMotion<TTarget, TStart, TGoal>>();

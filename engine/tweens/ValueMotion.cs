@@ -11,7 +11,8 @@ internal sealed class ValueMotion<TTarget, TStart, TGoal> : Motion
     private Action<TTarget, TStart, TGoal, float>? _write;
 
     public void SetUp(
-        TTarget target, TGoal goal, float seconds, Func<TTarget, TStart> read, Action<TTarget, TStart, TGoal, float> write)
+        TTarget target, TGoal goal, float seconds, Func<TTarget, TStart> read,
+        Action<TTarget, TStart, TGoal, float> write)
     {
         BelongTo(target);
         (_target, _goal, Duration, _read, _write) = (target, goal, seconds, read, write);

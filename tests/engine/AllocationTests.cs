@@ -80,7 +80,8 @@ public class AllocationTests
         card.Add<UiGroup>().TweenOpacity(0.5f, 1).Forever(Repeat.BackAndForth);
         card.AddChild("Play").Place(Anchor.Centre, 0, 0, 400, 160).AsButton(Palette.Sun, "Play", Icons.Play)
             .Node.TweenScale(0.9f, 0.5f).Forever(Repeat.BackAndForth);
-        card.AddChild("Bar").Place(Anchor.Bottom, 0, 100, 600, 60).AsProgressBar(Palette.Sun).TweenValue(1, 2).Forever(Repeat.FromStart);
+        card.AddChild("Bar").Place(Anchor.Bottom, 0, 100, 600, 60).AsProgressBar(Palette.Sun).TweenValue(1, 2)
+            .Forever(Repeat.FromStart);
         card.AddChild("Name").Place(Anchor.Bottom, 0, 300, 600, 120).AsTextField("Name", 10);
         var list = card.AddChild("List").Place(Anchor.Top, 0, -400, 600, 400);
         list.Add(new ScrollView(list.AddChild("Rows").Place(Anchor.Top, 0, 0, 600, 2000).AsPanel(Surfaces.Well)))

@@ -11,7 +11,8 @@ public class GraphicsTests
         byte[] png = bitmap.ToPng();
 
         Assert.Equal(bitmap.Rgba, Bitmap.TryDecode(png)!.Rgba);
-        Assert.All([[], png[..8], png[..(png.Length / 2)], new byte[500]], damaged => Assert.Null(Bitmap.TryDecode(damaged)));
+        Assert.All(
+            [[], png[..8], png[..(png.Length / 2)], new byte[500]], damaged => Assert.Null(Bitmap.TryDecode(damaged)));
     }
 
     [Fact]
@@ -19,7 +20,8 @@ public class GraphicsTests
     {
         using var host = EmptyApp.Boot();
         var camera = EmptyApp.Spawn(new Camera());
-        var trail = EmptyApp.Spawn(new ParticleEffect(new() { Picture = Icons.Star, Rate = 60, Duration = float.PositiveInfinity }));
+        var trail = EmptyApp.Spawn(
+            new ParticleEffect(new() { Picture = Icons.Star, Rate = 60, Duration = float.PositiveInfinity }));
         var drawn = new DrawList();
         trail.Play();
         trail.Node.TweenX(10, 0.5f);
@@ -38,7 +40,8 @@ public class GraphicsTests
     public void A_ribbon_faces_up_all_over_whichever_way_it_bends()
     {
         var mesh = new Mesh();
-        mesh.AddRibbon([new(0, 0, 0), new(0, 0, 4), new(0, 0, 4), new(4, 0, 4), new(4, 0, 8), new(4, 0, 6)], width: 1, Colour.White);
+        mesh.AddRibbon([new(0, 0, 0), new(0, 0, 4), new(0, 0, 4), new(4, 0, 4), new(4, 0, 8), new(4, 0, 6)], width: 1,
+            Colour.White);
 
         var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3);
         Assert.All(corners, corner => Assert.True(Vector3.Cross(corner[1] - corner[0], corner[2] - corner[0]).Y > 0));

@@ -27,7 +27,8 @@ public class IsolationTests
 
         second.Run(() => EventBus.Emit("ping"));
 
-        Assert.Equal((0, 0, 0, 0L, firstRoll), (heard, Counter.Value, Prefs.GetInt("coins"), Clock.Frame, Dice.Fraction()));
+        Assert.Equal(
+            (0, 0, 0, 0L, firstRoll), (heard, Counter.Value, Prefs.GetInt("coins"), Clock.Frame, Dice.Fraction()));
         Assert.Null(Assets.Load<string>("asset"));
         Assert.Null(Scene.Find<Hitbox>());
         first.Run(() => Assert.Equal(7, Counter.Value));
@@ -44,14 +45,16 @@ public class IsolationTests
         }
 
         Assert.NotEqual(expected, PileUp(seed: 6));
-        Assert.All(ParallelEnumerable.Range(0, 8).Select(_ => PileUp(seed: 5)).ToArray(), result => Assert.Equal(expected, result));
+        Assert.All(ParallelEnumerable.Range(0, 8).Select(_ => PileUp(seed: 5)).ToArray(),
+            result => Assert.Equal(expected, result));
         Assert.Equal(expected, RunThisTestInAnotherProcess());
     }
 
     private static string RunThisTestInAnotherProcess()
     {
         string resultFile = Path.GetTempFileName();
-        var start = new ProcessStartInfo("dotnet", [typeof(IsolationTests).Assembly.Location, "-method", "*same_pile_up*"])
+        var start =
+            new ProcessStartInfo("dotnet", [typeof(IsolationTests).Assembly.Location, "-method", "*same_pile_up*"])
         {
             Environment = { [ResultFileVariable] = resultFile },
             RedirectStandardOutput = true,
@@ -89,14 +92,17 @@ public class IsolationTests
 
         host.StepSeconds(2);
         Assert.True(story.Count > 24, "The boxes must really knock into each other.");
-        return string.Join('\n', story.Concat(Scene.FindAll<Body>().Select(body => $"{body.Node.Position:R} {body.Node.Rotation}")));
+        return string.Join(
+            '\n', story.Concat(Scene.FindAll<Body>().Select(body => $"{body.Node.Position:R} {body.Node.Rotation}")));
 
         void Throw(Vector2 touch)
         {
-            var box = Scene.Add(new Node($"Box {touch}") { LocalPosition = new Vector3(touch.X / 1000, 4, touch.Y / 2000) });
+            var box =
+                Scene.Add(new Node($"Box {touch}") { LocalPosition = new Vector3(touch.X / 1000, 4, touch.Y / 2000) });
             box.Add<Hitbox>();
             box.Add(new Probe { Touched = contact => story.Add($"{Clock.Frame}: {box} hit {contact.Other}") });
-            box.Add<Body>().AddImpulse(Dice.InsideUnitSphere() - Vector3.UnitY * 4, box.Position + Dice.InsideUnitSphere() / 4);
+            box.Add<Body>()
+                .AddImpulse(Dice.InsideUnitSphere() - Vector3.UnitY * 4, box.Position + Dice.InsideUnitSphere() / 4);
         }
     }
 }

@@ -136,7 +136,8 @@ public class PhysicsTests
     public void Queries_see_the_nearest_hitbox_of_a_layer_in_the_frame_it_was_built()
     {
         using var host = EmptyApp.Boot();
-        var road = Scene.Add(new Node("Road") { Layer = 3 }).Add(new Hitbox { Size = new Vector3(10, 1, 10), IsWalkable = true });
+        var road = Scene.Add(new Node("Road") { Layer = 3 })
+            .Add(new Hitbox { Size = new Vector3(10, 1, 10), IsWalkable = true });
         var bay = Scene.Add(new Node("Bay") { Layer = 3 }).Add(new Hitbox { Size = new Vector3(2), IsTrigger = true });
         Scene.Add(Box(new Vector3(0, 4, 0))).Layer = 4;
         static RayHit? Down(float x) => Physics.Cast(new Ray(new Vector3(x, 9, 0), -Vector3.UnitY), LayerSet.Only(3));

@@ -22,8 +22,10 @@ public sealed class PrefsTests : IDisposable
 
         var file = JsonNode.Parse(File.ReadAllText(FilePath))!;
         Assert.Equal((-7, 12.35f), ((int)file["ints"]!["coins"]!, (float)file["floats"]!["length"]!));
-        Assert.Equal((-7, 12.35f, "Zoë \"\U0001F697\""), (Prefs.GetInt("coins"), Prefs.GetFloat("length"), Prefs.GetString("name")));
-        Assert.Equal((1, 2f, "3", 4f), (Prefs.GetInt("name", 1), Prefs.GetFloat("coins", 2), Prefs.GetString("length", "3"), Prefs.GetFloat("endless", 4)));
+        Assert.Equal((-7, 12.35f, "Zoë \"\U0001F697\""),
+            (Prefs.GetInt("coins"), Prefs.GetFloat("length"), Prefs.GetString("name")));
+        Assert.Equal((1, 2f, "3", 4f), (Prefs.GetInt("name", 1), Prefs.GetFloat("coins", 2),
+            Prefs.GetString("length", "3"), Prefs.GetFloat("endless", 4)));
     }
 
     [Fact]
@@ -63,7 +65,8 @@ public sealed class PrefsTests : IDisposable
     [Fact]
     public void One_value_of_the_wrong_type_costs_only_itself()
     {
-        _host.Relaunch(() => File.WriteAllText(FilePath, """{"ints":{"a":"1","b":1.5,"c":99999999999,"d":4},"floats":{"e":1e99}}"""));
+        const string Json = """{"ints":{"a":"1","b":1.5,"c":99999999999,"d":4},"floats":{"e":1e99}}""";
+        _host.Relaunch(() => File.WriteAllText(FilePath, Json));
         Assert.Equal([false, false, false, true, false], "abcde".Select(key => Prefs.Has($"{key}")));
     }
 

@@ -19,7 +19,8 @@ public class TimingTests
         host.Step();
 
         Assert.Equal(
-            ["started", "entered", "occupied", "update", "routine", "call", "tween", "draw", "end", "disabled", "destroyed"],
+            ["started", "entered", "occupied", "update", "routine", "call", "tween", "draw", "end", "disabled",
+                "destroyed"],
             order);
 
         IEnumerator<Wait> Steps()
@@ -71,7 +72,8 @@ public class TimingTests
         host.StepSeconds(2);
 
         Assert.Equal(
-            ["hidden began", "blinked began", "destroyed began", "hidden call", "blinked call", "hidden tween", "blinked tween"],
+            ["hidden began", "blinked began", "destroyed began", "hidden call", "blinked call", "hidden tween",
+                "blinked tween"],
             done);
 
         Probe Busy(string name)

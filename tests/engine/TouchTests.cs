@@ -9,7 +9,8 @@ public sealed class TouchTests : IDisposable
     private readonly List<(TouchStage, Vector2)> _seen = [];
 
     public TouchTests() =>
-        EmptyApp.Spawn(new Probe { Updated = () => _seen.AddRange(Touches.All.Select(touch => (touch.Stage, touch.Position))) });
+        EmptyApp.Spawn(
+            new Probe { Updated = () => _seen.AddRange(Touches.All.Select(touch => (touch.Stage, touch.Position))) });
 
     private InputFeed Input => _host.App.Input;
 

@@ -65,7 +65,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_path_keeps_its_speed_over_uneven_and_repeated_points_and_reports_each_one()
     {
-        Vector3[] points = [new(0, 0, 1), new(0, 0, 1), new(0, 0, 9), new(0.3f, 0, 9.3f), new(8, 0, 9.3f), new(8, 0, 9.3f)];
+        Vector3[] points =
+            [new(0, 0, 1), new(0, 0, 1), new(0, 0, 9), new(0.3f, 0, 9.3f), new(8, 0, 9.3f), new(8, 0, 9.3f)];
         List<int> reached = [];
         List<Vector3> trail = [_node.Position];
         var tween = _node.TweenPath(points, 12, PathShape.CatmullRom).Eased(Easing.Linear)
@@ -75,7 +76,8 @@ public sealed class TweenTests : IDisposable
 
         Assert.Equal([0, 1, 2, 3, 4, 5], reached);
         Assert.Equal(points[^1], trail[^1]);
-        Assert.All(trail.Zip(trail.Skip(1), Vector3.Distance).SkipLast(1), stride => Assert.InRange(stride, 0.195f, 0.201f));
+        Assert.All(
+            trail.Zip(trail.Skip(1), Vector3.Distance).SkipLast(1), stride => Assert.InRange(stride, 0.195f, 0.201f));
         Assert.All(trail, point => Assert.True(point is { X: > -0.1f, Z: < 9.4f }, $"{point} swings wide."));
     }
 
@@ -85,7 +87,8 @@ public sealed class TweenTests : IDisposable
     public void A_path_that_goes_nowhere_completes(int pointCount)
     {
         bool completed = false;
-        _node.TweenPath(Enumerable.Repeat(_node.Position, pointCount), 12, PathShape.CatmullRom).WhenCompleted(() => completed = true);
+        _node.TweenPath(Enumerable.Repeat(_node.Position, pointCount), 12, PathShape.CatmullRom)
+            .WhenCompleted(() => completed = true);
         _host.Step();
         Assert.Equal((true, Vector3.Zero), (completed, _node.Position));
     }

@@ -26,7 +26,8 @@ public sealed class BonePlayer(params BoneClip[] clips) : Component
         }
     }
 
-    private Bone BoneNamed(string name) => _bones.TryGetValue(name, out var bone) ? bone : _bones[name] = FindBone(name);
+    private Bone BoneNamed(string name) =>
+        _bones.TryGetValue(name, out var bone) ? bone : _bones[name] = FindBone(name);
 
     private Bone FindBone(string name) => new(Node.Tree().Single(node => node.Name == name));
 }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tazzle.Engine;
 
-/// <summary>One line of typed text. A tap puts the caret in it; Enter, Escape or a press elsewhere takes it out.</summary>
+/// <summary>
+/// One line of typed text. A tap puts the caret in it; Enter, Escape or a press elsewhere takes it out.
+/// </summary>
 /// <param name="label">Shows the text, always literally.</param>
 /// <param name="caret">A child of the label's node, anchored at its centre.</param>
 /// <param name="placeholder">Shown while the field is empty and idle.</param>

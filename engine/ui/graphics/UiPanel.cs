@@ -25,23 +25,20 @@ public sealed class UiPanel : Graphic
             canvas.DrawRoundRect(fallen, radius, radius, brush.Blurred(shadow.Colour.Faded(Colour.A), shadow.Blur));
         }
 
-        if (Style.Outline is { Width: > 0 } outline)
-        {
-            // Half a pixel too wide, so that nothing shows through the seam between the rim and the face.
-            float width = outline.Width + 0.5f / brush.Density;
-            var middle = SKRect.Inflate(rect, -width / 2, -width / 2);
-            canvas.DrawRoundRect(middle, radius - width / 2, radius - width / 2, brush.Stroke(outline.Colour * Colour, width));
-            rect.Inflate(-outline.Width, -outline.Width);
-            radius -= outline.Width;
-        }
-
+        // The inside reaches halfway under the rim, which is painted last, so that no seam shows between them.
+        float halfRim = Style.Outline.Width / 2;
+        rect.Inflate(-halfRim, -halfRim);
+        radius -= halfRim;
+        var face = rect with { Bottom = rect.Bottom - (Style.Lip.Depth > 0 ? Style.Lip.Depth + halfRim : 0) };
         if (Style.Lip is { Depth: > 0 } lip)
-        {
-            canvas.DrawRoundRect(rect with { Top = rect.Top + lip.Depth }, radius, radius, brush.Fill(lip.Colour * Colour));
-            rect.Bottom -= lip.Depth;
-        }
+            canvas.DrawRoundRect(
+                rect with { Top = rect.Top + lip.Depth }, radius, radius, brush.Fill(lip.Colour * Colour));
 
-        canvas.DrawRoundRect(rect, radius, radius, FacePaint(brush, rect));
+        // In a disc the face is an ellipse: round corners of its own would stick out of the rim.
+        canvas.DrawRoundRect(face, radius, MathF.Min(radius, face.Height / 2), FacePaint(brush, face));
+        if (halfRim > 0)
+            canvas.DrawRoundRect(
+                rect, radius, radius, brush.Stroke(Style.Outline.Colour * Colour, Style.Outline.Width));
     }
 
     protected override void OnDestroyed() => _gradient?.Shader.Dispose();
@@ -51,11 +48,13 @@ public sealed class UiPanel : Graphic
         if (Style.FaceTop is not { } top)
             return brush.Fill(Style.Face * Colour);
 
-        if (_gradient is not { } known || !ReferenceEquals(known.Style, Style) || (known.Top, known.Bottom) != (rect.Top, rect.Bottom))
+        if (_gradient is not { } known || !ReferenceEquals(known.Style, Style)
+            || (known.Top, known.Bottom) != (rect.Top, rect.Bottom))
         {
             _gradient?.Shader.Dispose();
             _gradient = (Style, rect.Top, rect.Bottom, SKShader.CreateLinearGradient(
-                new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), [top.ToSkia(), Style.Face.ToSkia()], SKShaderTileMode.Clamp));
+                new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
+                [top.ToSkia(), Style.Face.ToSkia()], SKShaderTileMode.Clamp));
         }
 
         var paint = brush.Tinting(Colour);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tazzle.Engine;
 
-/// <summary>Draws a particle effect as part of the UI, in its node's space and in its place among its siblings.</summary>
+/// <summary>
+/// Draws a particle effect as part of the UI, in its node's space and in its place among its siblings.
+/// </summary>
 public sealed class UiParticles : Graphic
 {
     private readonly ParticleEffect _effect;

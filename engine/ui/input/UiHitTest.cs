@@ -2,7 +2,9 @@ namespace Tazzle.Engine;
 
 internal static class UiHitTest
 {
-    /// <summary>The topmost node that takes a press at a screen point, or null if it goes through to the world.</summary>
+    /// <summary>
+    /// The topmost node that takes a press at a screen point, or null if it goes through to the world.
+    /// </summary>
     public static UiNode? At(Vector2 screenPoint)
     {
         var layers = UiLayer.Running;
@@ -17,7 +19,7 @@ internal static class UiHitTest
 
     private static UiNode? Search(Node node, Vector2 point)
     {
-        if (!node.IsLive || node.Get<UiGroup>() is { IsRunning: true } and ({ Opacity: <= 0 } or { TakesTouches: false }))
+        if (!node.IsLive || node.Get<UiGroup>() is { IsRunning: true, LetsTouchesThrough: true })
             return null;
 
         if (node.Get<UiClip>() is { IsRunning: true } clip && !clip.Rect.Covers(point))
@@ -36,7 +38,8 @@ internal static class UiHitTest
     {
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is { IsRunning: true } and (Control or ScrollView or Graphic { BlocksTouches: true, Colour.A: > 0 }))
+            if (node.Components[i] is { IsRunning: true }
+                and (Control or ScrollView or Graphic { BlocksTouches: true, Colour.A: > 0 }))
                 return true;
         }
 

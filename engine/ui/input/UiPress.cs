@@ -48,7 +48,8 @@ internal sealed class UiPress
     {
         _scrolling?.LetGo();
         _control?.IsHeld = false;
-        if (touch.Stage == TouchStage.Ended && _control is { IsInteractable: true } control && IsOn(control, touch.Position))
+        if (touch.Stage == TouchStage.Ended && _control is { IsInteractable: true } control
+            && IsOn(control, touch.Position))
             control.OnTapped(touch.Position);
     }
 

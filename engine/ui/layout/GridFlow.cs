@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>Lays its node's children out in rows from the top left as they are added, and sizes the node to fit.</summary>
+/// <summary>
+/// Lays its node's children out in rows from the top left as they are added, and sizes the node to fit.
+/// </summary>
 public sealed class GridFlow : UiComponent
 {
     public required Vector2 CellSize { get; init; }

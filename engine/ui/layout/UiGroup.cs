@@ -7,4 +7,6 @@ public sealed class UiGroup : Component
 
     /// <summary>When off, touches go through it even while it shows.</summary>
     public bool TakesTouches { get; set; } = true;
+
+    internal bool LetsTouchesThrough => Opacity <= 0 || !TakesTouches;
 }

@@ -12,7 +12,9 @@ public sealed class UiLayer : Component
     /// <summary>From the bottom up.</summary>
     internal static List<UiLayer> Running => RunningLayers.Value;
 
-    /// <summary>A screen-sized node with a layer on it, to be put in the scene under nodes that are not moved.</summary>
+    /// <summary>
+    /// A screen-sized node with a layer on it, to be put in the scene under nodes that are not moved.
+    /// </summary>
     public static UiNode Create(string name, int order = 0)
     {
         var screen = ScreenMetrics.Current;
@@ -22,7 +24,8 @@ public sealed class UiLayer : Component
         return root;
     }
 
-    protected override void OnEnabled() => Running.Insert(Running.FindLastIndex(layer => layer.Order <= Order) + 1, this);
+    protected override void OnEnabled() =>
+        Running.Insert(Running.FindLastIndex(layer => layer.Order <= Order) + 1, this);
 
     protected override void OnDisabled() => Running.Remove(this);
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tazzle.Engine;
 
-/// <summary>What a graphic paints with. It keeps Skia's objects from frame to frame, so painting allocates nothing.</summary>
+/// <summary>
+/// What a graphic paints with. It keeps Skia's objects from frame to frame, so painting allocates nothing.
+/// </summary>
 internal sealed class Brush(Func<RenderTarget, SKImage?>? imageOf) : IDisposable
 {
     private const int MostTints = 512;

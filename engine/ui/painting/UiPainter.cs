@@ -67,7 +67,8 @@ public sealed class UiPainter(Func<RenderTarget, SKImage?>? imageOf = null) : ID
         var toDevice = _worldToDevice.PreConcat(
             new SKMatrix(world.M11, -world.M21, world.M41, -world.M12, world.M22, -world.M42, 0, 0, 1));
         _brush.Canvas.SetMatrix(toDevice);
-        _brush.Density = MathF.Max(float.Hypot(toDevice.ScaleX, toDevice.SkewY), float.Hypot(toDevice.SkewX, toDevice.ScaleY));
+        _brush.Density =
+            MathF.Max(float.Hypot(toDevice.ScaleX, toDevice.SkewY), float.Hypot(toDevice.SkewX, toDevice.ScaleY));
         return _brush.Density > 1e-3f;
     }
 }

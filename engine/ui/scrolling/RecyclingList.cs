@@ -1,6 +1,8 @@
 namespace Tazzle.Engine;
 
-/// <summary>Fills a vertical scroll view with any number of rows, building only as many as can be seen at once.</summary>
+/// <summary>
+/// Fills a vertical scroll view with any number of rows, building only as many as can be seen at once.
+/// </summary>
 /// <param name="rowTemplate">Builds a <see cref="UiNode"/>.</param>
 public sealed class RecyclingList(ScrollView view, Template rowTemplate) : Component
 {
@@ -12,7 +14,9 @@ public sealed class RecyclingList(ScrollView view, Template rowTemplate) : Compo
 
     public required Func<int, float> HeightOf { get; init; }
 
-    /// <summary>Writes the contents of the row at an index into a node, which may have shown another row before.</summary>
+    /// <summary>
+    /// Writes the contents of the row at an index into a node, which may have shown another row before.
+    /// </summary>
     public required Action<int, Node> Fill { get; init; }
 
     /// <summary>Setting it asks for every height, and every visible row's contents, afresh.</summary>

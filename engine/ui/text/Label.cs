@@ -33,7 +33,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
         get
         {
             var rect = Brush.RectOf(Rect.Area);
-            if (_laidOut is { } known && known.Text == Text && ReferenceEquals(known.Style, Style) && known.Rect == rect)
+            if (_laidOut is { } known && known.Text == Text && ReferenceEquals(known.Style, Style)
+                && known.Rect == rect)
                 return known.Layout;
 
             _laidOut?.Layout.Dispose();

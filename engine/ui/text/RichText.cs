@@ -1,12 +1,14 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Tazzle.Engine;
 
-/// <summary>Reads <c>&lt;b&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> tags. Anything else in brackets is plain text.</summary>
+/// <summary>
+/// Reads <c>&lt;b&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> tags. Anything else in brackets is plain text.
+/// </summary>
 internal static partial class RichText
 {
-    public static List<Letter> Literal(string text) => [.. text.EnumerateRunes().Select(rune => new Letter(rune, false, null))];
+    public static List<Letter> Literal(string text) =>
+        [.. text.EnumerateRunes().Select(rune => new Letter(rune, false, null))];
 
     public static List<Letter> Parse(string text)
     {
@@ -18,7 +20,7 @@ internal static partial class RichText
             AddUpTo(tag.Index);
             read += tag.Length;
             if (tag.Groups["rgb"].Success)
-                colours.Push(Colour.Hex(int.Parse(tag.Groups["rgb"].ValueSpan, NumberStyles.HexNumber, CultureInfo.InvariantCulture)));
+                colours.Push(Colour.Hex(Convert.ToInt32(tag.Groups["rgb"].Value, 16)));
             else if (tag.Value == "</color>")
                 colours.TryPop(out _);
             else

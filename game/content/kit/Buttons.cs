@@ -1,6 +1,8 @@
 namespace Tazzle.Content;
 
-/// <summary>The kit's buttons: big, rounded, with a lip that they sink into when held. Make them 120 high or more.</summary>
+/// <summary>
+/// The kit's buttons: big, rounded, with a lip that they sink into when held. Make them 120 high or more.
+/// </summary>
 public static class Buttons
 {
     private const float Travel = 9;
@@ -11,7 +13,8 @@ public static class Buttons
         var (button, face) = Blank(node, tone, height * 0.3f);
         float margin = height * 0.22f, iconSize = height * 0.58f;
         float iconRoom = icon is null ? 0 : iconSize + height * 0.08f;
-        var label = face.AddChild("Text").Inset(margin + iconRoom, 0, margin, 0).AsText(text, Lettering.Outlined(height * 0.39f));
+        var label = face.AddChild("Text").Inset(margin + iconRoom, 0, margin, 0)
+            .AsText(text, Lettering.Outlined(height * 0.39f));
         if (icon is not null)
         {
             float x = (iconSize - iconRoom - label.ShownWidth) / 2;
@@ -42,7 +45,8 @@ public static class Buttons
     private static void AddShine(UiNode slab, float radius)
     {
         const float Margin = Surfaces.RimWidth + 6;
-        var shine = new PanelStyle(Palette.Card.WithAlpha(0), radius - Margin) { FaceTop = Palette.Card.WithAlpha(0.42f) };
+        var shine =
+            new PanelStyle(Palette.Card.WithAlpha(0), radius - Margin) { FaceTop = Palette.Card.WithAlpha(0.42f) };
         slab.AddChild("Shine").Inset(Margin, Margin, Margin, slab.Area.Height * 0.42f).AsPanel(shine);
     }
 
@@ -61,7 +65,8 @@ public static class Buttons
         void Dress()
         {
             float sunk = button.IsHeld ? Travel : 0;
-            panel.Style = Surfaces.Raised(button.IsInteractable ? tone : Palette.Stone, radius, Surfaces.LipDepth - sunk);
+            panel.Style =
+                Surfaces.Raised(button.IsInteractable ? tone : Palette.Stone, radius, Surfaces.LipDepth - sunk);
             slab.Inset(0, sunk, 0, 0);
             face.Inset(0, 0, 0, Surfaces.LipDepth - sunk - 2);
         }

@@ -1,6 +1,8 @@
 namespace Tazzle.Content;
 
-/// <summary>The kit's icons. Like the lettering they carry an ink rim, so they read on buttons and cards alike.</summary>
+/// <summary>
+/// The kit's icons. Like the lettering they carry an ink rim, so they read on buttons and cards alike.
+/// </summary>
 public static class Icons
 {
     public static Picture Back => Icon("back");

@@ -3,9 +3,12 @@ namespace Tazzle.Content;
 /// <summary>The kit's switches, bars and fields.</summary>
 public static class Inputs
 {
-    private static readonly PanelStyle Groove = new(Palette.Slate, Surfaces.Round) { Outline = (Palette.Ink, Surfaces.RimWidth) };
-    private static readonly PanelStyle LitGroove = Groove with { Face = Palette.Leaf.Light, FaceTop = Palette.Leaf.Main };
-    private static readonly PanelStyle Knob = Surfaces.Raised(new Tone(Palette.Card, Palette.Card, Palette.Stone.Light), Surfaces.Round, 9);
+    private static readonly PanelStyle Groove =
+        new(Palette.Slate, Surfaces.Round) { Outline = (Palette.Ink, Surfaces.RimWidth) };
+    private static readonly PanelStyle LitGroove =
+        Groove with { Face = Palette.Leaf.Light, FaceTop = Palette.Leaf.Main };
+    private static readonly PanelStyle Knob =
+        Surfaces.Raised(new Tone(Palette.Card, Palette.Card, Palette.Stone.Light), Surfaces.Round, 9);
 
     public static Toggle AsSwitch(this UiNode node, bool isOn)
     {
@@ -32,7 +35,8 @@ public static class Inputs
         float height = node.Area.Height;
         var fill = AddBar(node.AddChild("Bar").Inset(0, height * 0.28f, 0, height * 0.28f), tone);
         var rail = node.AddChild("Rail").Inset(height * 0.3f, 0, height * 0.3f, 0);
-        return node.Add(new Slider(fill, rail.AddChild("Knob").Place(Anchor.Left, 0, 0, height * 0.76f, height * 0.76f).AsPanel(Knob)));
+        return node.Add(new Slider(fill,
+            rail.AddChild("Knob").Place(Anchor.Left, 0, 0, height * 0.76f, height * 0.76f).AsPanel(Knob)));
     }
 
     public static TextField AsTextField(this UiNode node, string placeholder, int maxLength)
@@ -42,8 +46,10 @@ public static class Inputs
         var line = node.AddChild("Text").Inset(36, 0, 110, 0);
         var hint = line.AddChild("Placeholder");
         hint.AsText(placeholder, Lettering.Body with { Colour = Palette.Slate }, Anchor.Left);
-        var caret = line.AddChild("Caret").Place(Anchor.Centre, 0, 0, 5, 58).AsPanel(new PanelStyle(Palette.Sky.Main, Surfaces.Round));
-        return node.Add(new TextField(line.AsText("", Lettering.Strong, Anchor.Left), caret, hint) { MaxLength = maxLength });
+        var caret = line.AddChild("Caret").Place(Anchor.Centre, 0, 0, 5, 58)
+            .AsPanel(new PanelStyle(Palette.Sky.Main, Surfaces.Round));
+        return node.Add(
+            new TextField(line.AsText("", Lettering.Strong, Anchor.Left), caret, hint) { MaxLength = maxLength });
     }
 
     /// <returns>The fill, which even when empty is wide enough to be round.</returns>
@@ -53,6 +59,7 @@ public static class Inputs
         float thickness = node.Area.Height - 2 * Gap;
         node.AsPanel(new PanelStyle(Palette.Ink, Surfaces.Round));
         var span = node.AddChild("Span").Inset(Gap + thickness, Gap, Gap, Gap);
-        return span.AddChild("Fill").Inset(-thickness, 0, 0, 0).AsPanel(new PanelStyle(tone.Main, Surfaces.Round) { FaceTop = tone.Light });
+        return span.AddChild("Fill").Inset(-thickness, 0, 0, 0)
+            .AsPanel(new PanelStyle(tone.Main, Surfaces.Round) { FaceTop = tone.Light });
     }
 }

@@ -9,10 +9,12 @@ public static class Pieces
     public static Label AsText(this UiNode node, string text, TextStyle style, Vector2? alignment = null) =>
         node.Add(new Label(text, style) { Alignment = alignment ?? Anchor.Centre });
 
-    public static Label AsParagraph(this UiNode node, string text) => node.Add(new Label(text, Lettering.Body) { Wraps = true });
+    public static Label AsParagraph(this UiNode node, string text) =>
+        node.Add(new Label(text, Lettering.Body) { Wraps = true });
 
     /// <summary>A picture that touches go through.</summary>
-    public static UiImage AsIcon(this UiNode node, Picture picture) => node.Add(new UiImage(picture) { BlocksTouches = false });
+    public static UiImage AsIcon(this UiNode node, Picture picture) =>
+        node.Add(new UiImage(picture) { BlocksTouches = false });
 
     public static UiNode AsPanel(this UiNode node, PanelStyle style)
     {
@@ -31,7 +33,8 @@ public static class Pieces
     /// <returns>The title.</returns>
     public static Label AsTitledCard(this UiNode node, string title, Tone tone)
     {
-        var plate = node.AsPanel(Surfaces.Card).AddChild("Title plate").Place(Anchor.Top, 0, -6, node.Area.Width * 0.72f, 148);
+        var plate = node.AsPanel(Surfaces.Card).AddChild("Title plate")
+            .Place(Anchor.Top, 0, -6, node.Area.Width * 0.72f, 148);
         plate.AsPanel(Surfaces.Raised(tone, 46));
         return plate.AddChild("Title").Inset(36, 0, 36, Surfaces.LipDepth).AsText(title, Lettering.Heading);
     }
@@ -41,7 +44,9 @@ public static class Pieces
     public static Label AsCounter(this UiNode node, Picture icon, string text)
     {
         float height = node.Area.Height;
-        node.AsPanel(Surfaces.Plaque).AddChild("Icon").Place(Anchor.Left, height * 0.3f, 0, height * 1.3f, height * 1.3f).AsIcon(icon);
-        return node.AddChild("Amount").Inset(height, 0, height * 0.3f, 0).AsText(text, Lettering.Outlined(height * 0.58f));
+        node.AsPanel(Surfaces.Plaque).AddChild("Icon")
+            .Place(Anchor.Left, height * 0.3f, 0, height * 1.3f, height * 1.3f).AsIcon(icon);
+        return node.AddChild("Amount").Inset(height, 0, height * 0.3f, 0)
+            .AsText(text, Lettering.Outlined(height * 0.58f));
     }
 }

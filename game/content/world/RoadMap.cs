@@ -1,6 +1,8 @@
 namespace Tazzle.Content;
 
-/// <summary>Which cells of a level are road. The map's middle is the world's origin; road cells that touch are joined.</summary>
+/// <summary>
+/// Which cells of a level are road. The map's middle is the world's origin; road cells that touch are joined.
+/// </summary>
 public sealed class RoadMap(int columns, int rows, IEnumerable<Cell> road)
 {
     private readonly HashSet<Cell> _road = [.. road];

@@ -44,7 +44,8 @@ public class LayoutAndPaintTests : UiFixture
     public void A_picture_with_a_rim_stretches_everything_but_its_corners()
     {
         using var paint = new SkiaSharp.SKPaint { Color = Red.ToSkia() };
-        Centred(800, 400).Add(new UiImage(Picture.FromDrawing("Disc", new Vector2(100), canvas => canvas.DrawCircle(50, 50, 50, paint), rim: 48)));
+        var disc = Picture.FromDrawing("Disc", new(100), canvas => canvas.DrawCircle(50, 50, 50, paint), rim: 48);
+        Centred(800, 400).Add(new UiImage(disc));
 
         var screen = Paint();
 

@@ -82,7 +82,8 @@ public class ScrollTests : UiFixture
         {
             view.NormalisedPosition = position;
             Host.Step();
-            Assert.Equal(middleRow, Scene.FindAll<Label>().Single(label => label.Rect.Covers(Middle + Vector2.One)).Text);
+            Assert.Equal(
+                middleRow, Scene.FindAll<Label>().Single(label => label.Rect.Covers(Middle + Vector2.One)).Text);
         }
 
         Assert.InRange(view.Content.Children.Count, 7, 13);

@@ -26,7 +26,8 @@ public abstract class UiFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected UiNode Centred(float width, float height) => Layer.AddChild("Centred").Place(Anchor.Centre, 0, 0, width, height);
+    protected UiNode Centred(float width, float height) =>
+        Layer.AddChild("Centred").Place(Anchor.Centre, 0, 0, width, height);
 
     protected Button CountClicks(UiNode node)
     {
