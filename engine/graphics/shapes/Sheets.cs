@@ -13,30 +13,33 @@ public static class Sheets
             .ToArray();
         float[] levels = [.. outlines.SelectMany(outline => outline).Select(point => point.Y).Distinct().Order()];
 
-        // Between two neighbouring levels nothing bends, so the shape there is a row of trapezia.
-        List<(float Near, float Far)> crossings = [];
-        for (int level = 1; level < levels.Length; level++)
+        // The shape is cut into trapezia, each reaching as far as the same two edges face each other.
+        List<(Edge Left, Edge Right, float Near)> open = [];
+        List<Edge> crossing = [];
+        for (int level = 0; level < levels.Length; level++)
         {
-            var (near, far) = (levels[level - 1], levels[level]);
-            if (far - near < 1e-5f)
+            float here = levels[level];
+            float next = level + 1 < levels.Length ? levels[level + 1] : float.PositiveInfinity;
+            if (next - here < 1e-4f)
                 continue;
 
-            crossings.Clear();
-            foreach (var edge in edges)
+            crossing.Clear();
+            crossing.AddRange(edges.Where(edge => edge.Low.Y <= here && edge.High.Y >= next));
+            crossing.Sort((a, b) => a.XAt((here + next) / 2).CompareTo(b.XAt((here + next) / 2)));
+            var pairs = crossing.Chunk(2).Select(pair => (Left: pair[0], Right: pair[1])).ToList();
+            for (int i = open.Count - 1; i >= 0; i--)
             {
-                if (edge.Low.Y <= near && edge.High.Y >= far)
-                    crossings.Add((edge.XAt(near), edge.XAt(far)));
+                var (left, right, near) = open[i];
+                if (pairs.Remove((left, right)))
+                    continue;
+
+                open.RemoveAt(i);
+                pen.AddQuad(
+                    pen.AddFlat(new(left.XAt(near), near)), pen.AddFlat(new(left.XAt(here), here)),
+                    pen.AddFlat(new(right.XAt(here), here)), pen.AddFlat(new(right.XAt(near), near)));
             }
 
-            crossings.Sort(static (a, b) => (a.Near + a.Far).CompareTo(b.Near + b.Far));
-            for (int i = 1; i < crossings.Count; i += 2)
-            {
-                var (left, right) = (crossings[i - 1], crossings[i]);
-                pen.AddQuad(
-                    pen.AddFlat(new(left.Near, near)), pen.AddFlat(new(left.Far, far)),
-                    pen.AddFlat(new(MathF.Max(left.Far, right.Far), far)),
-                    pen.AddFlat(new(MathF.Max(left.Near, right.Near), near)));
-            }
+            open.AddRange(pairs.Select(pair => (pair.Left, pair.Right, here)));
         }
     }
 
@@ -63,6 +66,6 @@ public static class Sheets
     {
         public static Edge Between(Vector2 a, Vector2 b) => a.Y < b.Y ? new Edge(a, b) : new Edge(b, a);
 
-        public float XAt(float y) => float.Lerp(Low.X, High.X, (y - Low.Y) / (High.Y - Low.Y));
+        public float XAt(float y) => float.Lerp(Low.X, High.X, MathF.Min(1, (y - Low.Y) / (High.Y - Low.Y)));
     }
 }

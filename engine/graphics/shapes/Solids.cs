@@ -13,7 +13,7 @@ public static class Solids
         pen.Skin(Axis(sides), Corner.Along(profile, closed: false));
 
     /// <summary>One of a number of equal wedges of a <see cref="Lathe"/>: a stripe of a parasol, say.</summary>
-    public static void Wedge(this in MeshBuilder pen, ReadOnlySpan<Vector2> profile, int wedges, int sides = 3) =>
+    public static void Wedge(this in MeshBuilder pen, ReadOnlySpan<Vector2> profile, float wedges, int sides = 3) =>
         pen.Skin([.. Corner.Arc(Vector2.Zero, 0, 0, 360f / wedges, sides)], Corner.Along(profile, closed: false));
 
     /// <param name="bevel">Rounds the edges of both faces; keep it within the outline's tightest curve.</param>

@@ -38,7 +38,7 @@ public static class Vehicles
         car.Axle(0.72f);
         car.Axle(-0.72f);
         foreach (var side in car.Trim.Painted(Coachwork.Rubber).BothSides())
-            side.At(0.38f, 1.02f, -0.25f).Box(0.07f, 0.07f, 1.2f, 0.03f);
+            side.At(0.38f, 1.02f, -0.25f).Box(0.08f, 0.07f, 1.2f, 0.02f);
     }
 
     private static void DrawBulldozer(Coachwork car)

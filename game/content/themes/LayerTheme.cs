@@ -1,0 +1,34 @@
+namespace Tazzle.Content;
+
+/// <summary>Sheets of pastel card, cut away in terraces below the road.</summary>
+internal sealed class LayerTheme : Theme
+{
+    private static readonly Prop[] Trees = [.. new[] { 0xFF7FA3, 0x4FCFAE, 0x9B8CF5 }.Select(Papercraft.Stack)];
+    private static readonly Prop[] Confetti = [Specks.Dot(0xFFFFFF, 0.11f), Space.Twinkle(0xFFFFFF), Specks.Grains(0xFFFFFF)];
+    private static readonly Prop Daisy = Plants.Flower(0xFFFFFF, 0xFF9FB8);
+
+    public override Colour Background => Colour.Hex(0xFFC2C7);
+
+    internal override RoadStyle Road { get; } = new(Surface: 0x625A8F, Marking: 0x857DB0, Kerb: 0xFFFFFF, Side: 0xE2D8F7);
+
+    internal override Band[] Bands { get; } =
+    [
+        new(1.1f, 0xFFF0C4), new(2.3f, 0xFFD5AE, 0.4f), new(3.6f, 0xFFB5BE, 0.8f), new(5, 0xE5AEEA, 1.2f),
+        new(6.5f, 0xB7B2F7, 1.6f), new(8.2f, 0x9ED2F7, 2), new(Band.Rest, 0xA2EBDA, 2.4f),
+    ];
+
+    internal override float Lie(Site site, Vector2 point)
+    {
+        float clearance = site.Clearance(point);
+        return clearance + site.Swell(point, 4.5f) * MathF.Min(1.2f, clearance * 0.4f);
+    }
+
+    internal override void Plant(Planter planter)
+    {
+        planter.Feature(Planter.Anywhere, Papercraft.Rainbow, Papercraft.Pinwheel, Papercraft.Pinwheel);
+        planter.Clump(7, 2, Planter.Anywhere, Trees);
+        planter.Scatter(4, Planter.Anywhere, Papercraft.Cloud);
+        planter.Scatter(5, Planter.Anywhere, Daisy);
+        planter.Scatter(14, Planter.Anywhere, Confetti);
+    }
+}
