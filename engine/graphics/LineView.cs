@@ -5,6 +5,7 @@ public sealed class LineView(Material material) : Drawable
 {
     private readonly List<Vector3> _points = [];
     private readonly Mesh _ribbon = new();
+    private readonly Track _track = new();
     private bool _ribbonIsStale;
 
     public Material Material => material;
@@ -13,6 +14,9 @@ public sealed class LineView(Material material) : Drawable
 
     /// <summary>The length of a dash and of the gap after it; null for an unbroken line.</summary>
     public (float Length, float Gap)? Dashes { get; init; }
+
+    /// <summary>Needs transparent materials, which stack in the order drawn.</summary>
+    public LineTrim? Trim { get; init; }
 
     public IReadOnlyList<Vector3> Points
     {
@@ -40,16 +44,47 @@ public sealed class LineView(Material material) : Drawable
     internal override void Submit(DrawList list, Camera camera)
     {
         if (_ribbonIsStale)
+            Rebuild();
+
+        for (int part = 0; part < _ribbon.PartCount; part++)
+            list.Add(new DrawItem(this, _ribbon, part, part == 1 ? material : Trim?.Material ?? material, Matrix4x4.Identity));
+    }
+
+    // Three parts, each drawn over the last: the rim, the line and the marks.
+    private void Rebuild()
+    {
+        _ribbon.Clear();
+        if (Trim is { Rim: > 0 })
+            AddBand(Width + 2 * Trim.Rim);
+
+        _ribbon.BeginPart();
+        AddBand(Width);
+        _ribbon.BeginPart();
+        if (Trim is { Mark: { } mark } && _points.Count > 0)
+            AddMarks(mark, Trim);
+
+        _ribbonIsStale = false;
+    }
+
+    private void AddBand(float width)
+    {
+        if (Dashes is var (length, gap))
+            _ribbon.AddDashedRibbon(_points, width, length, gap, Colour.White);
+        else
+            _ribbon.AddRibbon(_points, width, Colour.White);
+    }
+
+    private void AddMarks(Mesh mark, LineTrim trim)
+    {
+        const float Glance = 0.1f;
+        _track.Lay(_points[0], _points, PathShape.Straight);
+        for (float along = trim.MarkSpacing; along < _track.Length; along += trim.MarkSpacing)
         {
-            _ribbon.Clear();
-            if (Dashes is var (length, gap))
-                _ribbon.AddDashedRibbon(_points, Width, length, gap, Colour.White);
-            else
-                _ribbon.AddRibbon(_points, Width, Colour.White);
+            var pen = new MeshBuilder(_ribbon).At(_track.PointAt(along));
+            if (trim.MarksPointAhead)
+                pen = pen.Turned(Turn.Facing(_track.PointAt(along + Glance) - _track.PointAt(along - Glance)));
 
-            _ribbonIsStale = false;
+            pen.Stamp(mark);
         }
-
-        list.Add(new DrawItem(this, _ribbon, 0, material, Matrix4x4.Identity));
     }
 }
