@@ -65,8 +65,8 @@ public sealed class DesktopHost
 
         // Neither is worth holding up the first picture for.
         _window.SetIcon(_app.Definition.Icon);
-        using var speaker = Speaker.TryOpen(_app.Mixer);
-        _app.PauseChanged += paused => speaker?.SetPaused(paused);
+        using var speaker = new Speaker(_app.Mixer);
+        _app.PauseChanged += speaker.SetPaused;
 
         for (ReadEvents(); !_isClosing; ReadEvents())
             RunFrame();

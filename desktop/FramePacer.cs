@@ -26,10 +26,9 @@ public sealed class FramePacer
         _due = (now - _due > _period ? now : _due) + _period;
         _untold += elapsed;
 
-        double length = _untold;
-        if (Math.Abs(_untold - _usualLength) < _period)
-            length = double.Lerp(_usualLength, _untold, Easing);
-
+        // Only jitter is evened out: a stall is told at once.
+        bool isJitter = Math.Abs(_untold - _usualLength) < _period;
+        double length = Math.Max(isJitter ? double.Lerp(_usualLength, _untold, Easing) : _untold, elapsed / 2);
         _usualLength = double.Lerp(_usualLength, Math.Min(elapsed, 2 * _usualLength), Easing);
         _untold -= length;
         return length;

@@ -10,37 +10,30 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int SamplesAtOnce = 512;
 
-    private readonly SDL_AudioStream* _stream;
+    private readonly bool _hasDevice;
     private GCHandle<Mixer> _mixer;
+    private SDL_AudioStream* _stream;
 
-    private Speaker(Mixer mixer)
+    /// <summary>On a machine with nothing to play on, it stays silent.</summary>
+    public Speaker(Mixer mixer)
     {
         _mixer = new GCHandle<Mixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
-    }
-
-    /// <returns>Null when the machine has nothing to play on.</returns>
-    public static Speaker? TryOpen(Mixer mixer)
-    {
-        var speaker = new Speaker(mixer);
-        if (speaker._stream is null)
-        {
+        _hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && TryOpen();
+        if (!_hasDevice)
             Log.Info($"Playing without sound: {SDL_GetError()}");
-            speaker.Dispose();
-            return null;
-        }
-
-        speaker.SetPaused(false);
-        return speaker;
     }
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+    /// <summary>Gives the device up meanwhile: one that is merely paused goes on being fed with silence.</summary>
+    public void SetPaused(bool paused)
+    {
+        Close();
+        if (!paused && _hasDevice && !TryOpen())
+            Log.Warning($"The sound device is gone: {SDL_GetError()}");
+    }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(_stream);
+        Close();
         _mixer.Dispose();
     }
 
@@ -54,5 +47,19 @@ internal sealed unsafe class Speaker : IDisposable
             GCHandle<Mixer>.FromIntPtr(mixer).Target.Fill(new Span<float>(samples, count));
             SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
         }
+    }
+
+    private bool TryOpen()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
+        nint mixer = GCHandle<Mixer>.ToIntPtr(_mixer);
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
+        return _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    private void Close()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
     }
 }

@@ -19,6 +19,10 @@ internal sealed class WindowInput(App app, GameWindow window)
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With it, a quick click arrives twice under a window manager that watches the buttons. Without it, X11 gives
+        // a touch screen as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
     }
 
     public void Read(in SDL_Event what)

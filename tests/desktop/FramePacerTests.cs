@@ -38,4 +38,16 @@ public class FramePacerTests
         Assert.Equal(1 / 60.0, pacer.RestAfterFrame(300), tolerance: 1e-6);
         Assert.Equal(1 / 60.0, pacer.BeginFrame(300 + 1 / 60.0), tolerance: 0.002);
     }
+
+    [Fact]
+    public void Time_moves_forward_however_uneven_the_frames()
+    {
+        var (pacer, random, now) = (new FramePacer(), new Random(1), 0.0);
+        for (int frame = 0; frame < 2000; frame++)
+        {
+            Assert.True(pacer.BeginFrame(now) > 0);
+            now += 0.002 + Math.Pow(random.NextDouble(), 4) * 0.08;
+            now += pacer.RestAfterFrame(now);
+        }
+    }
 }
