@@ -3,27 +3,31 @@ using SkiaSharp;
 
 namespace Tazzle.Desktop;
 
-/// <summary>Draws the running app on the current OpenGL 3.3 context: the world itself, and the UI through Skia.</summary>
+/// <summary>Draws the running app on the current OpenGL 3.3 context: the world itself, and the UI by Skia.</summary>
 public sealed class GlRenderer : IRenderer, IDisposable
 {
+    private const int FramesBetweenSweeps = 300;
+
     private readonly GL _gl;
     private readonly GRGlInterface _skiaFunctions;
     private readonly GRContext _skia;
     private readonly SceneRenderer _scene;
     private readonly UiPainter _ui;
-    private readonly GpuCache<(RenderTarget Target, PixelSize Size), Film> _targets;
-    private Film? _screen;
+    private readonly GpuCache<RenderTarget, Slot<Print>> _targets = new(_ => new Slot<Print>());
+    private readonly Slot<Print> _window = new();
+    private Vector2 _density;
+    private long _frames;
 
     public GlRenderer(Func<string, nint> findFunction)
     {
         _gl = GL.GetApi(findFunction);
 
         // Some drivers hand out an address for any name, and Skia would then call into a display that is not there.
-        _skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException("This OpenGL driver cannot draw the game.");
+        _skiaFunctions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException("This OpenGL driver cannot be used.");
         _scene = new SceneRenderer(_gl);
         _ui = new UiPainter(ImageOf);
-        _targets = new GpuCache<(RenderTarget Target, PixelSize Size), Film>(key => new Film(_gl, _skia, key.Size));
     }
 
     /// <summary>The size of the window that frames are drawn for.</summary>
@@ -31,95 +35,91 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     public string Driver => $"{_gl.GetStringS(StringName.Renderer)}, OpenGL {_gl.GetStringS(StringName.Version)}";
 
-    private Letterbox Letterbox => new(WindowSize, ScreenMetrics.Current.Size);
-
-    private static Colour Background => (Camera.Main?.Background ?? App.Current.Definition.Backdrop).WithAlpha(1);
-
     public void DrawFrame()
     {
-        var screen = DrawScreen();
-        var place = Letterbox;
-        _gl.ResetState();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (place.Size != WindowSize)
-            _gl.ClearTo(Background);
+        if (_window.Value?.Size != WindowSize)
+            _window.Value = Print.OnWindow(_skia, WindowSize);
 
-        screen.Pixels.CopyTo(0, ClearBufferMask.ColorBufferBit, place.Left, place.Bottom);
+        DrawScreen(_window.Value);
+        if (++_frames % FramesBetweenSweeps == 0)
+            Sweep();
     }
 
     /// <summary>Draws a frame into a bitmap in place of the window, without the bars at its sides.</summary>
     public Bitmap Capture()
     {
-        var screen = DrawScreen();
-        var bitmap = new Bitmap(screen.Size.Width, screen.Size.Height);
-        bitmap.CopyFrom(screen.Surface);
+        using var print = Print.Offscreen(_gl, _skia, new Letterbox(WindowSize, ScreenMetrics.Current.Size).Size);
+        DrawScreen(print);
+        Sweep();
+        var bitmap = new Bitmap(print.Size.Width, print.Size.Height);
+        bitmap.CopyFrom(print.Surface);
         return bitmap;
     }
 
     public void ReadPixels(RenderTarget target, Bitmap destination) =>
-        destination.CopyFrom(DrawTarget(target, new PixelSize(target.Width, target.Height)).Surface);
+        destination.CopyFrom(DrawTarget(target, Vector2.One).Surface);
 
     public void Dispose()
     {
         _ui.Dispose();
         _targets.Dispose();
-        _screen?.Dispose();
+        _window.Dispose();
         _scene.Dispose();
         _skia.Dispose();
         _skiaFunctions.Dispose();
         _gl.Dispose();
     }
 
-    private Film DrawScreen()
+    private void DrawScreen(Print print)
     {
-        if (_screen?.Size != Letterbox.Size)
-        {
-            _screen?.Dispose();
-            _gl.ResetState();
-            _screen = new Film(_gl, _skia, Letterbox.Size);
-        }
+        var screen = ScreenMetrics.Current.Size;
+        var place = new Letterbox(print.Size, screen);
+        var camera = Camera.Main;
+        DrawWorld(camera, print, place, (camera?.Background ?? App.Current.Definition.Backdrop).WithAlpha(1));
 
-        Expose(_screen, Camera.Main, Background);
-        PaintUi(_screen.Surface.Canvas);
-        _scene.EndFrame();
-        _targets.EndFrame();
-        return _screen;
-    }
-
-    private void PaintUi(SKCanvas canvas)
-    {
+        _density = place.Scale;
+        var canvas = print.Canvas;
         canvas.RestoreToCount(1);
-        canvas.ResetMatrix();
-        canvas.Scale(Letterbox.Scale.X, Letterbox.Scale.Y);
+        canvas.Save();
+        canvas.Translate(place.Left, place.Top);
+        canvas.ClipRect(SKRect.Create(place.Size.Width, place.Size.Height));
+        canvas.Scale(_density.X, _density.Y);
         _ui.Paint(canvas);
         _skia.Flush();
     }
 
-    // At the window's density: no coarser than the UI around it, and no dearer than it needs to be.
-    private SKImage? ImageOf(RenderTarget target) => target.Camera is null
-        ? null
-        : DrawTarget(target, PixelSize.Round(new Vector2(target.Width, target.Height) * Letterbox.Scale)).Image;
-
-    private Film DrawTarget(RenderTarget target, PixelSize size)
+    private void Sweep()
     {
-        _gl.ResetState();
-        var film = _targets[(target, size)];
-        Expose(film, target.Camera, Colour.Clear);
-        return film;
+        _scene.Sweep();
+        _targets.Sweep();
     }
 
-    private void Expose(Film film, Camera? camera, Colour withoutCamera)
+    // At the window's density: no coarser than the UI around it, and no dearer than it needs to be.
+    private SKImage? ImageOf(RenderTarget target) => target.Camera is null ? null : DrawTarget(target, _density).Image;
+
+    private Print DrawTarget(RenderTarget target, Vector2 density)
+    {
+        var size = PixelSize.Round(new Vector2(target.Width, target.Height) * density);
+        var print = _targets[target];
+        if (print.Value?.Size != size)
+            print.Value = Print.Offscreen(_gl, _skia, size);
+
+        DrawWorld(target.Camera, print.Value, new Letterbox(size, size.AsVector()), Colour.Clear);
+        return print.Value;
+    }
+
+    /// <param name="around">Fills what the camera does not.</param>
+    private void DrawWorld(Camera? camera, Print print, Letterbox place, Colour around)
     {
         _gl.ResetState();
-        if (camera is null)
+        if (camera is null || place.Size != print.Size)
         {
-            film.Pixels.Bind();
-            _gl.ClearTo(withoutCamera);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, print.Handle);
+            _gl.ClearTo(around);
         }
-        else
-        {
-            _scene.Draw(camera, film);
-        }
+
+        if (camera is not null)
+            _scene.Draw(camera, print, place);
 
         _skia.ResetContext();
     }

@@ -86,7 +86,8 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
             _lighting?.ApplyTo(program);
 
         program.Set("toWorld", item.World);
-        program.Set("normalToWorld", Matrix4x4.Invert(item.World, out var inverse) ? Matrix4x4.Transpose(inverse) : item.World);
+        bool hasVolume = Matrix4x4.Invert(item.World, out var inverse);
+        program.Set("normalToWorld", hasVolume ? Matrix4x4.Transpose(inverse) : item.World);
         program.Set("gloss", item.Material.Gloss);
     }
 
@@ -102,7 +103,10 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
     private ShaderProgram ProgramFor(SurfaceFeatures features)
     {
         if (!_programs.TryGetValue(features, out var program))
-            _programs[features] = program = new ShaderProgram(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+        {
+            string[] names = features.ToString().ToUpperInvariant().Split(", ");
+            _programs[features] = program = new ShaderProgram(gl, "surface.vert", "surface.frag", names);
+        }
 
         return program;
     }

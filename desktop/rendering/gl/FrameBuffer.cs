@@ -2,38 +2,35 @@ using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
 
-/// <summary>Something to draw into, which owns what is attached to it.</summary>
+/// <summary>Textures to draw into, which it owns.</summary>
 internal sealed class FrameBuffer(GL gl, PixelSize size) : IDisposable
 {
-    private readonly List<uint> _buffers = [];
-    private GpuTexture? _texture;
+    private readonly List<GpuTexture> _textures = [];
 
     public uint Handle { get; } = gl.GenFramebuffer();
 
-    public GpuTexture Texture => _texture ?? throw new InvalidOperationException("No texture is attached.");
+    /// <summary>The first one attached.</summary>
+    public GpuTexture Texture => _textures[0];
 
-    public FrameBuffer WithTexture(InternalFormat format)
+    public FrameBuffer With(InternalFormat format, uint samples = 1)
     {
-        _texture = new GpuTexture(gl, size, format);
+        var texture = new GpuTexture(gl, size, format, samples);
+        var attachment = format switch
+        {
+            InternalFormat.DepthComponent24 => GLEnum.DepthAttachment,
+            InternalFormat.Depth24Stencil8 => GLEnum.DepthStencilAttachment,
+            _ => GLEnum.ColorAttachment0,
+        };
+
         Bind();
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, AttachmentFor(format), GLEnum.Texture2D, _texture.Handle, 0);
-        if (format == InternalFormat.DepthComponent24)
+        gl.FramebufferTexture(GLEnum.Framebuffer, attachment, texture.Handle, 0);
+        if (_textures.Count == 0 && attachment != GLEnum.ColorAttachment0)
         {
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }
 
-        return this;
-    }
-
-    public FrameBuffer WithBuffer(InternalFormat format, uint samples = 0)
-    {
-        uint buffer = gl.GenRenderbuffer();
-        _buffers.Add(buffer);
-        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)size.Width, (uint)size.Height);
-        Bind();
-        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, AttachmentFor(format), GLEnum.Renderbuffer, buffer);
+        _textures.Add(texture);
         return this;
     }
 
@@ -43,25 +40,18 @@ internal sealed class FrameBuffer(GL gl, PixelSize size) : IDisposable
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
     }
 
-    /// <summary>Copies the whole buffer into another, which is left bound, with its bottom left at the given pixel.</summary>
-    public void CopyTo(uint other, ClearBufferMask what, int x = 0, int y = 0)
+    /// <summary>Binds this buffer, with the depths of another of its size.</summary>
+    public void BindWithDepthsOf(FrameBuffer other)
     {
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other);
-        gl.BlitFramebuffer(0, 0, size.Width, size.Height, x, y, x + size.Width, y + size.Height, what, GLEnum.Nearest);
+        var (width, height) = size;
+        Bind();
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, other.Handle);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
-        _buffers.ForEach(gl.DeleteRenderbuffer);
-        _texture?.Dispose();
+        _textures.ForEach(texture => texture.Dispose());
     }
-
-    private static GLEnum AttachmentFor(InternalFormat format) => format switch
-    {
-        InternalFormat.DepthComponent24 => GLEnum.DepthAttachment,
-        InternalFormat.Depth24Stencil8 => GLEnum.DepthStencilAttachment,
-        _ => GLEnum.ColorAttachment0,
-    };
 }

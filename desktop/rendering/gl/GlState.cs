@@ -18,8 +18,6 @@ internal static class GlState
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     public static void Switch(this GL gl, EnableCap feature, bool on)

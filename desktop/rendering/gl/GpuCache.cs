@@ -1,15 +1,12 @@
 namespace Tazzle.Desktop;
 
-/// <summary>What the graphics card holds for each key: made on first use, and freed once long unused.</summary>
+/// <summary>What the graphics card holds for each key: made on first use, and freed once unused.</summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
-    private const int FramesBetweenSweeps = 300;
-
     private readonly Dictionary<TKey, TValue> _values = [];
     private readonly HashSet<TKey> _usedSinceSweep = [];
-    private int _frames;
 
     public TValue this[TKey key]
     {
@@ -23,19 +20,14 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDispo
         }
     }
 
-    public void EndFrame()
-    {
-        if (++_frames % FramesBetweenSweeps == 0)
-            Sweep();
-    }
-
     public void Dispose()
     {
         _usedSinceSweep.Clear();
         Sweep();
     }
 
-    private void Sweep()
+    /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
+    public void Sweep()
     {
         foreach (var (key, value) in _values)
         {

@@ -6,19 +6,34 @@ namespace Tazzle.Desktop;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL _gl;
+    private readonly TextureTarget _kind;
 
-    public GpuTexture(GL gl, PixelSize size, InternalFormat format, nint pixels = 0)
+    public GpuTexture(GL gl, PixelSize size, InternalFormat format, uint samples = 1, nint pixels = 0)
     {
-        _gl = gl;
-        Handle = gl.GenTexture();
+        var (width, height) = ((uint)size.Width, (uint)size.Height);
+        (_gl, Handle) = (gl, gl.GenTexture());
+        _kind = samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
         Bind(0);
-        var layout = format == InternalFormat.DepthComponent24 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, format, (uint)size.Width, (uint)size.Height, 0,
-            layout, PixelType.UnsignedByte, (void*)pixels);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        if (samples > 1)
+        {
+            gl.TexImage2DMultisample(_kind, samples, format, width, height, true);
+            return;
+        }
+
+        var (layout, type) = format switch
+        {
+            InternalFormat.DepthComponent24 => (GLEnum.DepthComponent, GLEnum.UnsignedInt),
+            InternalFormat.Depth24Stencil8 => (GLEnum.DepthStencil, GLEnum.UnsignedInt248),
+            _ => (GLEnum.Rgba, GLEnum.UnsignedByte),
+        };
+
+        // Skia, which shares the context, may have left rows padded.
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.TexImage2D(_kind, 0, format, width, height, 0, layout, type, (void*)pixels);
+        gl.TexParameter(_kind, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(_kind, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(_kind, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
     }
 
     public uint Handle { get; }
@@ -27,9 +42,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Of(GL gl, Picture picture)
     {
         var image = picture.ImageFor(Math.Clamp(2 * MathF.Max(picture.Size.X, picture.Size.Y), 128, 1024));
-        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        image.ReadPixels(pixels.Info, pixels.GetPixels());
-        var texture = new GpuTexture(gl, new PixelSize(image.Width, image.Height), InternalFormat.Rgba8, pixels.GetPixels());
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var size = new PixelSize(image.Width, image.Height);
+        var texture = new GpuTexture(gl, size, InternalFormat.Rgba8, pixels: bitmap.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         return texture;
     }
@@ -38,11 +54,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind(int unit, uint sampler = 0)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+        _gl.BindTexture(_kind, Handle);
         _gl.BindSampler((uint)unit, sampler);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
-
-    private void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

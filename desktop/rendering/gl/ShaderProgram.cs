@@ -9,16 +9,16 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly uint _handle;
     private readonly Dictionary<string, int> _uniforms = [];
 
-    public ShaderProgram(GL gl, string name, params IEnumerable<string> features)
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] features)
     {
         _gl = gl;
         _handle = gl.CreateProgram();
         string header = "#version 330 core\n" + string.Concat(features.Select(feature => $"#define {feature}\n"));
-        Attach(ShaderType.VertexShader, header, $"{name}.vert");
-        Attach(ShaderType.FragmentShader, header, $"{name}.frag");
+        Attach(ShaderType.VertexShader, header, vertexFile);
+        Attach(ShaderType.FragmentShader, header, fragmentFile);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The {name} shaders do not link: {gl.GetProgramInfoLog(_handle)}");
+            throw new InvalidOperationException($"{fragmentFile} does not link: {gl.GetProgramInfoLog(_handle)}");
     }
 
     public void Use() => _gl.UseProgram(_handle);
@@ -26,6 +26,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Set(string uniform, int value) => _gl.Uniform1(Find(uniform), value);
 
     public void Set(string uniform, float value) => _gl.Uniform1(Find(uniform), value);
+
+    public void Set(string uniform, Vector2 value) => _gl.Uniform2(Find(uniform), value);
 
     public void Set(string uniform, Vector3 value) => _gl.Uniform3(Find(uniform), value);
 

@@ -5,7 +5,7 @@ namespace Tazzle.Desktop;
 /// <summary>Compares each frame's casters with the last, to tell what stands still from what moves.</summary>
 internal sealed class CasterTracker
 {
-    private const int FramesToSettle = 120;
+    private const int FramesToSettle = 30;
 
     private readonly Dictionary<Caster, (long Since, long LastSeen)> _seen = [];
     private long _frame;

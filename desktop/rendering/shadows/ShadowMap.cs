@@ -26,5 +26,5 @@ internal sealed class ShadowMap(GL gl, ShadowVolume volume) : IDisposable
     }
 
     private static FrameBuffer Buffer(GL gl, ShadowVolume volume, InternalFormat format) =>
-        new FrameBuffer(gl, volume.Size).WithTexture(format);
+        new FrameBuffer(gl, volume.Size).With(format);
 }

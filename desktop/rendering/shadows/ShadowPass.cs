@@ -12,30 +12,28 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
     /// <summary>How many texels the blur reaches, and one for rounding.</summary>
     private const int BlurReach = 4;
 
-    private readonly ShaderProgram _caster = new(gl, "caster");
-    private readonly ShaderProgram _blurAcross = new(gl, "blur", "FROM_DEPTH");
-    private readonly ShaderProgram _blurDown = new(gl, "blur");
-    private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly ShaderProgram _caster = new(gl, "caster.vert", "caster.frag");
+    private readonly CoverShader _blurAcross = new(gl, "blur", "FROM_DEPTH");
+    private readonly CoverShader _blurDown = new(gl, "blur");
     private readonly List<Rectangle> _patches = [];
 
-    public ShadowMap Update(Shadows shadows, Camera camera, Vector3 sunlight, ReadOnlySpan<DrawItem> items)
+    public ShadowMap Update(Film film, Camera camera, Vector3 sunlight, ReadOnlySpan<DrawItem> items)
     {
         var needed = ShadowVolume.Needed(camera, sunlight, items);
-        shadows.Casters.Update(items);
+        film.Casters.Update(items);
         _patches.Clear();
-        if (shadows.Map is { } map && map.Volume.Serves(needed))
+        if (film.Shadows.Value is { } map && map.Volume.Serves(needed))
         {
-            foreach (var caster in shadows.Casters.Changed)
+            foreach (var caster in film.Casters.Changed)
                 AddPatch(PatchUnder(caster, map.Volume));
 
-            Redraw(map, shadows.Casters, shadows.Casters.StillOnesChanged);
+            Redraw(map, film.Casters, film.Casters.StillOnesChanged);
             return map;
         }
 
-        shadows.Map?.Dispose();
-        shadows.Map = map = new ShadowMap(gl, needed.WithRoomToMove());
+        film.Shadows.Value = map = new ShadowMap(gl, needed.WithRoomToMove());
         AddPatch(new Rectangle(0, 0, map.Volume.Size.Width, map.Volume.Size.Height));
-        Redraw(map, shadows.Casters, stillOnesToo: true);
+        Redraw(map, film.Casters, stillOnesToo: true);
         return map;
     }
 
@@ -44,7 +42,6 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
         _caster.Dispose();
         _blurAcross.Dispose();
         _blurDown.Dispose();
-        gl.DeleteVertexArray(_noVertices);
     }
 
     private static Rectangle PatchUnder(Caster caster, ShadowVolume volume)
@@ -52,7 +49,8 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
         var bounds = caster.Bounds(volume.Slide);
         var min = (volume.Box.ClosestPoint(bounds.Min) - volume.Box.Min) / volume.Texel;
         var max = (volume.Box.ClosestPoint(bounds.Max) - volume.Box.Min) / volume.Texel;
-        return Rectangle.Inflate(Rectangle.FromLTRB((int)min.X, (int)min.Z, (int)max.X, (int)max.Z), BlurReach, BlurReach);
+        var covered = Rectangle.FromLTRB((int)min.X, (int)min.Z, (int)max.X, (int)max.Z);
+        return Rectangle.Inflate(covered, BlurReach, BlurReach);
     }
 
     private void AddPatch(Rectangle patch)
@@ -82,8 +80,7 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
         if (_patches.Count == 0)
             return;
 
-        map.StillDepths.CopyTo(map.Depths.Handle, ClearBufferMask.DepthBufferBit);
-        map.Depths.Bind();
+        map.Depths.BindWithDepthsOf(map.StillDepths);
         Draw(casters.Moving, map.Volume.ToMap);
 
         gl.Disable(EnableCap.DepthTest);
@@ -103,16 +100,15 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
         }
     }
 
-    private void Blur(ShaderProgram program, FrameBuffer from, FrameBuffer to)
+    private void Blur(CoverShader shader, FrameBuffer from, FrameBuffer to)
     {
         to.Bind();
         from.Texture.Bind(0);
-        program.Use();
-        gl.BindVertexArray(_noVertices);
+        shader.Program.Use();
         foreach (var patch in _patches)
         {
             gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
-            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            shader.Draw();
         }
     }
 }
