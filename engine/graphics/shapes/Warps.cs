@@ -20,4 +20,17 @@ public static class Warps
         });
         return copy;
     }
+
+    /// <summary>A swollen copy turned inside out. Drawn with the mesh, only its far side shows: as an outline.</summary>
+    public static Mesh Hull(this Mesh mesh, float thickness)
+    {
+        var hull = new Mesh();
+        foreach (var vertex in mesh.Vertices)
+            hull.AddVertex(new Vertex(vertex.Position + vertex.Normal * thickness, -vertex.Normal, Colour.White));
+
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+            hull.AddTriangle(mesh.Indices[i], mesh.Indices[i + 2], mesh.Indices[i + 1]);
+
+        return hull;
+    }
 }

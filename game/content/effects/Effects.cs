@@ -9,16 +9,16 @@ public static class Effects
     public static ParticleEffect CrashSmoke() => Mix("Crash smoke", DrawOrder.Smoke, new ParticleSettings
     {
         Picture = Art.Named("fx-puff"),
-        Rate = 9,
+        Rate = 11,
         Duration = float.PositiveInfinity,
         Lifetime = new(0.9f, 1.3f),
         Scatter = new Vector3(0.4f),
         Speed = 0.5f,
         Spread = Sideways,
-        Gravity = new Vector3(1, 7, 1.5f),
+        Gravity = new Vector3(1.5f, 8, 2.5f),
         Drag = 1.2f,
-        Size = new(0.6f, 0.9f),
-        Growth = 2,
+        Size = new(0.9f, 1.3f),
+        Growth = 1.9f,
         Spin = new(-50, 50),
         FadeStart = 0.45f,
         Tints = [Colour.Hex(0x8B8FA3), Colour.Hex(0xB9BDCC), Colour.Hex(0xDDE0EA)],
@@ -28,7 +28,7 @@ public static class Effects
     public static ParticleEffect CrashImpact() => Mix(
         "Crash impact",
         DrawOrder.Sparks,
-        Spray("fx-puff", 10, speed: new(7, 10), size: new(1, 1.5f), seconds: 0.6f, Colour.White, Colour.Hex(0xFFE2B8)),
+        Spray("fx-puff", 10, speed: new(10, 14), size: new(1.7f, 2.4f), seconds: 0.7f, Colour.White, Colour.Hex(0xFFE2B8)),
         Flash("fx-bang", size: 3.4f, seconds: 0.38f),
         Shower("fx-nut", 7, size: new(0.35f, 0.55f), Colour.White),
         Shower("fx-star", 9, size: new(0.55f, 0.95f), Colour.Hex(0xFFD93B), Colour.Hex(0xFF9F2E), Colour.White));
@@ -60,7 +60,7 @@ public static class Effects
         Speed = new(4, 6),
         Spread = new Vector3(1.1f, 0, 1.1f),
         Gravity = new Vector3(0, -18, 0),
-        Size = new(0.18f, 0.34f),
+        Size = new(0.22f, 0.4f),
         Spin = new(-400, 400),
         Tints = [Colour.White, Colour.Hex(0xD5DAE6), Colour.Hex(0xFFEFC9)],
     });
@@ -69,14 +69,15 @@ public static class Effects
     public static ParticleEffect ParkingBurst() => Mix(
         "Parking burst",
         DrawOrder.Sparks,
-        Shower("fx-confetti", 30, size: new(0.4f, 0.65f), Colour.White, Colour.White.Darker(0.12f)),
+        Shower("fx-confetti", 30, size: new(0.45f, 0.75f), Colour.White, Colour.White.Darker(0.12f)),
+        Shower("fx-confetti", 12, size: new(0.35f, 0.55f), Colour.White),
         Flash("fx-ring", size: 3.6f, seconds: 0.45f),
-        Spray("fx-sparkle", 10, speed: new(9, 14), size: new(0.6f, 1), seconds: 0.7f, Colour.White, Colour.Hex(0xFFF0A0)));
+        Spray("fx-sparkle", 10, speed: new(9, 14), size: new(1, 1.5f), seconds: 0.7f, Colour.White, Colour.Hex(0xFFF0A0)));
 
     public static ParticleEffect PickupSparkle() => Mix(
         "Pickup sparkle",
         DrawOrder.Sparks,
-        Spray("fx-sparkle", 9, speed: new(6, 10), size: new(0.5f, 0.9f), seconds: 0.5f, Colour.White, Colour.Hex(0xFFD93B)),
+        Spray("fx-sparkle", 9, speed: new(7, 11), size: new(0.8f, 1.3f), seconds: 0.5f, Colour.White, Colour.Hex(0xFFD93B)),
         Flash("fx-ring", size: 1.7f, seconds: 0.3f));
 
     private static ParticleSettings Flash(string art, float size, float seconds) => new()
@@ -97,6 +98,8 @@ public static class Effects
             Spread = Sideways,
             Speed = speed,
             Drag = 4.5f,
+            Growth = 0.35f,
+            FadeStart = 0.8f,
             Size = size,
             Spin = new(-120, 120),
             Tints = tints,

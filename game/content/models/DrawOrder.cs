@@ -3,9 +3,9 @@ namespace Tazzle.Content;
 /// <summary>How the see-through things of a level stack, from the road up.</summary>
 internal static class DrawOrder
 {
-    public const int Bay = 1;
-    public const int SelfDrivenPath = 2;
-    public const int Hint = 3;
+    public const int SelfDrivenPath = 1;
+    public const int Hint = 2;
+    public const int Bay = 3;
     public const int DrawnLine = 4;
     public const int StartMarker = 5;
     public const int Dust = 6;

@@ -11,10 +11,4 @@ internal static class Finish
 
     /// <summary>Hides nothing, so that markings at one height stack by their order and never flicker.</summary>
     public static Material Marking(Colour colour) => new() { Colour = colour, IsLit = false, IsTransparent = true };
-
-    public static Node Showing(this Node node, Mesh mesh, Material material, bool castsShadow = true)
-    {
-        node.Add(new MeshView(mesh, material) { CastsShadow = castsShadow });
-        return node;
-    }
 }

@@ -17,12 +17,12 @@ public sealed class RouteStyle
     [
         new("red", 0xFF4757, Symbols.Heart),
         new("blue", 0x2B9BFF, Symbols.Disc),
-        new("yellow", 0xFFB60D, Symbols.Star),
+        new("yellow", 0xFFC30F, Symbols.Star),
         new("green", 0x2BC964, Symbols.Triangle),
     ];
 
     /// <summary>For the cars that park by themselves.</summary>
-    public static RouteStyle Grey { get; } = new("grey", 0xA3ACBB, Symbols.Square);
+    public static RouteStyle Grey { get; } = new("grey", 0xB4BCC9, Symbols.Square);
 
     public string Name { get; }
 

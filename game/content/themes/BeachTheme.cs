@@ -33,10 +33,10 @@ internal sealed class BeachTheme : Theme
 
     internal override void Plant(Planter planter)
     {
-        planter.Feature(Sand, Hut, Parasols[0], Parasols[1], Seaside.Sandcastle);
+        planter.Feature(Sand, Hut, Plants.Palm, Plants.Palm, Plants.Palm, Parasols[0], Parasols[1], Seaside.Sandcastle);
         planter.Feature(Sea, Boat, Seaside.SwimRing);
-        planter.Clump(4, 2, Sand, Plants.Palm);
-        planter.Scatter(1.2f, Sand, Parasols);
+        planter.Clump(3, 2, Sand, Plants.Palm);
+        planter.Scatter(0.8f, Sand, Parasols);
         planter.Feature(Sand, Seaside.BeachBall, Seaside.Crab, Seaside.Crab);
         planter.Scatter(7, Sand, Driftage);
         planter.Scatter(9, new(1.6f, 99), Ripple);

@@ -33,8 +33,7 @@ internal sealed class GalaxyTheme : Theme
     internal override void Plant(Planter planter)
     {
         planter.Feature(Planter.Anywhere, [.. Planets, Space.Rocket, Space.Saucer, Space.Comet, Space.Comet]);
-        planter.Scatter(0.3f, Planter.Anywhere, Planets);
-        planter.Scatter(2, Planter.Anywhere, Moons);
+        planter.Scatter(1.3f, Planter.Anywhere, Moons);
         planter.Scatter(9, Planter.Anywhere, Twinkles);
         planter.Scatter(50, Planter.Anywhere, Stars);
     }

@@ -3,7 +3,12 @@ namespace Tazzle.Content;
 /// <summary>Sheets of pastel card, cut away in terraces below the road.</summary>
 internal sealed class LayerTheme : Theme
 {
-    private static readonly Prop[] Trees = [.. new[] { 0xFF7FA3, 0x4FCFAE, 0x9B8CF5 }.Select(Papercraft.Stack)];
+    private static readonly Prop[] Trees =
+    [
+        Papercraft.Lollipop(0xFF7FA3), Papercraft.Pleated(0x3CC9A4), Papercraft.Lollipop(0x4FB5F5),
+        Papercraft.Pleated(0x9B8CF5),
+    ];
+
     private static readonly Prop[] Confetti = [Specks.Dot(0xFFFFFF, 0.11f), Space.Twinkle(0xFFFFFF), Specks.Grains(0xFFFFFF)];
     private static readonly Prop Daisy = Plants.Flower(0xFFFFFF, 0xFF9FB8);
 
@@ -14,7 +19,8 @@ internal sealed class LayerTheme : Theme
     internal override Band[] Bands { get; } =
     [
         new(1.1f, 0xFFF0C4), new(2.3f, 0xFFD5AE, 0.4f), new(3.6f, 0xFFB5BE, 0.8f), new(5, 0xE5AEEA, 1.2f),
-        new(6.5f, 0xB7B2F7, 1.6f), new(8.2f, 0x9ED2F7, 2), new(Band.Rest, 0xA2EBDA, 2.4f),
+        new(6.5f, 0xB7B2F7, 1.6f), new(8.2f, 0x9ED2F7, 2), new(10.2f, 0xA2EBDA, 2.4f),
+        new(Band.Rest, 0xCDF2B4, 2.8f),
     ];
 
     internal override float Lie(Site site, Vector2 point)
@@ -25,8 +31,8 @@ internal sealed class LayerTheme : Theme
 
     internal override void Plant(Planter planter)
     {
-        planter.Feature(Planter.Anywhere, Papercraft.Rainbow, Papercraft.Pinwheel, Papercraft.Pinwheel);
-        planter.Clump(7, 2, Planter.Anywhere, Trees);
+        planter.Feature(Planter.Anywhere, Papercraft.Rainbow, Trees[0], Trees[2], Papercraft.Pinwheel, Papercraft.Pinwheel);
+        planter.Clump(6, 2, Planter.Anywhere, Trees);
         planter.Scatter(4, Planter.Anywhere, Papercraft.Cloud);
         planter.Scatter(5, Planter.Anywhere, Daisy);
         planter.Scatter(14, Planter.Anywhere, Confetti);

@@ -15,7 +15,7 @@ internal sealed class OceanTheme : Theme
 
     public override Colour Background => Colour.Hex(0x2299E0);
 
-    internal override RoadStyle Road { get; } = new(Surface: 0xF3DDB4, Marking: 0xE2C596, Kerb: 0xC98C55, Side: 0x9C6840)
+    internal override RoadStyle Road { get; } = new(Surface: 0xFAEBCD, Marking: 0xEBD3AB, Kerb: 0xC98C55, Side: 0x9C6840)
     {
         IsPlanked = true,
         Stud = new(pen =>
@@ -27,14 +27,14 @@ internal sealed class OceanTheme : Theme
 
     internal override Band[] Bands { get; } =
     [
-        new(-0.75f, 0x1C8BD9), new(-0.3f, 0x2299E0), new(0.15f, 0x2BA9E8), new(0.55f, 0x3DBDEE), new(0.86f, 0x6FDCF0),
+        new(-0.75f, 0x1C8BD9), new(-0.3f, 0x2299E0), new(0.15f, 0x2BA9E8), new(0.55f, 0x3DBDEE), new(0.83f, 0x6FDCF0),
         new(Shore, 0xF0FDFF), new(1.45f, 0xFFE6A8), new(Band.Rest, 0x8FD85E),
     ];
 
     internal override float Lie(Site site, Vector2 point)
     {
         float swell = site.Swell(point, 5);
-        float wash = MathF.Min(0.95f, 1.42f - site.Clearance(point) * 0.85f + site.Swell(point, 1.6f) * 0.14f);
+        float wash = MathF.Min(0.98f, 1.66f - site.Clearance(point) * 0.85f + site.Swell(point, 1.6f) * 0.2f);
         return MathF.Max(MathF.Max(MathF.Min(swell * 0.6f - 0.35f, 0.1f), wash), site.PondAt(point));
     }
 
@@ -42,9 +42,8 @@ internal sealed class OceanTheme : Theme
     {
         planter.Feature(Islet, Buildings.Lighthouse);
         planter.Feature(Water, Creatures.Whale, Boats[0], Boats[1], Creatures.Turtle, Seaside.SwimRing);
-        planter.Scatter(30, Islet, Plants.Palm);
+        planter.Scatter(60, Islet, Plants.Palm);
         planter.Scatter(30, Islet, Growth);
-        planter.Scatter(0.4f, Water, Boats);
         planter.Scatter(2.5f, Water, Shoals);
         planter.Scatter(18, Water, Ripples);
     }

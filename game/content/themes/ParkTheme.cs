@@ -12,6 +12,20 @@ internal sealed class ParkTheme : Theme
     private static readonly Prop[] Flowers = [Plants.Flower(0xFFFFFF), Plants.Flower(0xFFB3D1, 0xFFFFFF), Plants.Flower(0xFFFFFF)];
     private static readonly Prop[] Grass = [Plants.Tuft(0x66BB45), Plants.Tuft(0xB9EC7C)];
 
+    private static readonly Prop Picnic = new(pen =>
+    {
+        for (int i = 0; i < 25; i++)
+        {
+            var gingham = Colour.Lerp(Colour.White, Colour.Hex(0xFF7F8A), (i % 5 % 2 + i / 5 % 2) / 2f);
+            pen.At((i % 5 - 2) * 0.32f, 0, (i / 5 - 2) * 0.32f).Painted(gingham).Fan(Outlines.Rectangle(0.32f, 0.32f));
+        }
+
+        pen.At(0.3f, 0, 0.25f).Painted(0xD9A05E).Box(0.6f, 0.32f, 0.42f, 0.05f);
+        pen.At(0.3f, 0.3f, 0.25f).TurnedX(90).Painted(0xB07A40).Ring(0.26f, 0.04f, 10);
+        pen.At(-0.3f, 0, -0.3f).Cylinder(0.26f, 0.05f, sides: 12);
+        pen.At(-0.3f, 0.14f, -0.3f).Painted(0xFF8F2E).Ball(0.13f, 8);
+    });
+
     private static readonly Prop LilyPad = new(pen =>
         pen.Painted(0x5CC95E).Fan(Outlines.Radial(14, i => i == 0 ? 0.05f : 0.33f)));
 
@@ -30,10 +44,11 @@ internal sealed class ParkTheme : Theme
 
     internal override void Plant(Planter planter)
     {
-        planter.Feature(Lawn, Cottage);
+        planter.Feature(Lawn, Cottage, Picnic);
         planter.Feature(Pond, Creatures.Duck, Creatures.Duck);
-        planter.Clump(3.2f, 3, Lawn, Trees);
+        planter.Clump(3, 3, Lawn, Trees);
         planter.Scatter(7, Lawn, Bushes);
+        planter.Clump(1.2f, 2, Lawn, Plants.Toadstool);
         planter.Scatter(25, Pond, LilyPad);
         planter.Clump(7, 3, Lawn, Flowers);
         planter.Scatter(22, Lawn, Grass);

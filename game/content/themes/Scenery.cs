@@ -12,15 +12,39 @@ public static class Scenery
         theme.Plant(planter);
 
         var node = new Node("Scenery");
-        node.AddChild(new Node("Sun") { LocalRotation = Turn.AboutY(100) * Turn.AboutX(56) })
-            .Add(new Sunlight { Sun = new(0.35f, 0.3f, 0.19f), Sky = new(0.72f, 0.755f, 0.85f), Bounce = new(0.7f, 0.66f, 0.7f) });
+        node.AddChild(Sun());
 
         // From the top down, so that software OpenGL shades no pixel twice.
         Material Ground() => new() { IsLit = theme.GroundIsLit };
         node.AddChild("Road").Showing(MeshBuilder.Build(pen => RoadSlab.Draw(pen, map, theme.Road)), Finish.Matt());
         node.AddChild("Props").Showing(planter.Standing, Finish.Matt());
+        for (int i = 0; i < planter.Adrift.Count; i++)
+            node.AddChild(Drifting(planter.Adrift[i], seconds: 3.4f + 1.3f * i));
+
         node.AddChild("Details").Showing(planter.Lying, Ground(), castsShadow: false);
-        node.AddChild("Ground").Showing(TerrainMesh.Of(terrain), Ground(), castsShadow: terrain.HasSteps);
+        node.AddChild("Ground").Showing(TerrainMesh.Of(terrain), Ground(), castsShadow: terrain.IsTerraced);
         return node;
+    }
+
+    // Over the player's left shoulder, so that it lights the sides which the camera sees. Level ground in the sun
+    // shows its own colour.
+    private static Node Sun()
+    {
+        var sun = new Node("Sun") { LocalRotation = Turn.AboutY(68) * Turn.AboutX(54) };
+        sun.Add(new Sunlight
+        {
+            Sun = new Colour(0.37f, 0.3f, 0.16f),
+            Sky = new Colour(0.72f, 0.77f, 0.88f),
+            Bounce = new Colour(0.62f, 0.6f, 0.68f),
+        });
+        return sun;
+    }
+
+    // A moving shadow as large as the level would have to be redrawn in every frame, so these cast none.
+    private static Node Drifting(Mesh mesh, float seconds)
+    {
+        var node = new Node("Adrift").Showing(mesh, Finish.Matt(), castsShadow: false);
+        return node.Looping(seconds, t =>
+            node.LocalPosition = new Vector3(float.SinPi(2 * t), 0, float.SinPi(4 * t) / 3) * Planter.Drift);
     }
 }

@@ -6,16 +6,16 @@ internal sealed class SnowTheme : Theme
     private static readonly Interval Snow = new(-9, 0.85f);
     private static readonly Interval Ice = new(1.05f, 9);
 
-    private static readonly Prop Cabin = Buildings.House(0xD9785A, 0xFFFFFF);
+    private static readonly Prop Cabin = Buildings.House(0xD9915F, 0xF2686B);
     private static readonly Prop[] Firs = [Plants.Fir(0x23997A, 0xFFFFFF), Plants.Fir(0x3DB58A, 0xFFFFFF)];
-    private static readonly Prop[] Mounds = [Plants.Bush(0xFFFFFF), Plants.Rock(0xA3B4D3), Plants.Bush(0x3DAA85, 0xFF6B6B)];
-    private static readonly Prop[] Grain = [Specks.Flake(0xBFD9F5), Specks.Grains(0xC9DFF7), Specks.Grains(0xFFFFFF)];
+    private static readonly Prop[] Mounds = [Plants.Rock(0xA3B4D3), Plants.Bush(0x3DAA85, 0xFF6B6B)];
+    private static readonly Prop[] Grain = [Specks.Flake(0xB0D4F5), Specks.Grains(0xC9DFF7), Specks.Grains(0xFFFFFF)];
 
     private static readonly Prop Glint = new(pen =>
     {
         var slant = pen.TurnedY(40).Painted(0xE9FBFF);
         slant.Fan(Outlines.Rectangle(0.1f, 0.9f));
-        slant.At(0.22f, 0, 0.05f).Fan(Outlines.Rectangle(0.07f, 0.45f));
+        slant.At(0.22f, 0, 0.05f).Fan(Outlines.Rectangle(0.07f, 0.2f));
     })
     { Swivel = 0 };
 
@@ -25,8 +25,8 @@ internal sealed class SnowTheme : Theme
 
     internal override Band[] Bands { get; } =
     [
-        new(-0.45f, 0xF8FBFF), new(0.15f, 0xEAF3FE, 0.14f), new(0.95f, 0xDDECFC, 0.28f),
-        new(1.2f, 0xB2E6FA, 0.45f), new(Band.Rest, 0x93D9F7, 0.45f),
+        new(-0.5f, 0xC9E3FB), new(-0.05f, 0xD9ECFD), new(0.62f, 0xE8F4FF), new(0.95f, 0xFAFDFF),
+        new(1.2f, 0xB2E6FA, 0.2f), new(Band.Rest, 0x93D9F7, 0.2f),
     ];
 
     internal override float Lie(Site site, Vector2 point) =>
@@ -36,8 +36,8 @@ internal sealed class SnowTheme : Theme
     {
         planter.Feature(Snow, Cabin, Buildings.Igloo, Creatures.Snowman, Creatures.Snowman);
         planter.Feature(Ice, Creatures.Penguin, Creatures.Penguin, Creatures.Penguin);
-        planter.Clump(5.5f, 3, Snow, Firs);
-        planter.Scatter(6, Snow, Mounds);
+        planter.Clump(4.2f, 3, Snow, Firs);
+        planter.Scatter(4, Snow, Mounds);
         planter.Scatter(25, Ice, Glint);
         planter.Scatter(24, Snow, Grain);
     }

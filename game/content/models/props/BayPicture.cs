@@ -19,15 +19,15 @@ internal static class BayPicture
         {
             paint.Color = colour.ToSkia();
             var size = Dimensions.Bay - new Vector2(2 * inset);
-            canvas.DrawRoundRect(inset - half.X, inset - half.Y, size.X, size.Y, 0.5f - inset, 0.5f - inset, paint);
+            canvas.DrawRoundRect(inset - half.X, inset - half.Y, size.X, size.Y, 0.55f - inset, 0.55f - inset, paint);
         }
 
         Panel(0.02f, Colour.White);
-        Panel(0.17f, style.Colour.Darker(0.16f));
-        Panel(0.27f, style.Colour);
+        Panel(0.17f, style.Colour);
+        Panel(0.38f, Colour.Lerp(style.Colour, style.Colour * style.Colour, 0.45f).Darker(0.1f));
 
         using var symbol = new SKPathBuilder();
-        symbol.AddPoly([.. style.Symbol.Select(point => new SKPoint(point.X * 1.1f, point.Y * 1.2f))]);
+        symbol.AddPoly([.. style.Symbol.Select(point => new SKPoint(point.X, point.Y * 1.12f))]);
         using var path = symbol.Detach();
         paint.Color = SKColors.White;
         canvas.DrawPath(path, paint);

@@ -4,10 +4,10 @@ namespace Tazzle.Content;
 public static class Bollards
 {
     private const float Radius = 0.34f;
-    private const int Steel = 0xE9EEF6;
+    private const int Steel = 0xFAFCFF;
     private const int Shaft = 0x23263A;
 
-    private static readonly Colour[] GroupColours = [Colour.Hex(0xFF8A1F), Colour.Hex(0x19CFCF), Colour.Hex(0xFF6FC8)];
+    private static readonly Colour[] GroupColours = [Colour.Hex(0x19CFCF), Colour.Hex(0xFF8A1F), Colour.Hex(0xFF6FC8)];
     private static readonly float[] Places = [-0.92f, 0, 0.92f];
 
     private static readonly Lazy<Mesh> ColumnMesh = Row(
@@ -20,7 +20,7 @@ public static class Bollards
 
     private static readonly Lazy<Mesh> SocketMesh = Row(
         pen => pen.At(0, 0.03f, 0).Painted(Shaft).Fan(Outlines.Circle(Radius + 0.03f)),
-        pen => pen.Lathe([new(0.47f, 0), new(0.44f, 0.05f), new(Radius, 0.05f)], 20));
+        pen => pen.Lathe([new(0.45f, 0), new(0.43f, 0.05f), new(Radius, 0.05f)], 20));
 
     private static readonly Lazy<Mesh> PlateMesh = new(() => MeshBuilder.Build(
         pen =>

@@ -21,20 +21,20 @@ public static class Lines
     public static LineView Hint(RouteStyle style) => new(Finish.Marking(style.Colour))
     {
         Width = 0.28f,
-        Dashes = (0.5f, 0.75f),
+        Dashes = (0.55f, 0.62f),
         Order = DrawOrder.Hint,
         Trim = new LineTrim(Finish.Marking(Colour.White)) { Rim = 0.07f },
     };
 
     /// <summary>Where an enemy car will drive.</summary>
-    public static LineView EnemyPath() => SelfDriven(Colour.Hex(0xB277FF));
+    public static LineView EnemyPath() => SelfDriven(Colour.Hex(0xBE7DFF));
 
     /// <summary>Where a grey car will drive.</summary>
     public static LineView GreyPath() => SelfDriven(RouteStyle.Grey.Colour);
 
     private static LineView SelfDriven(Colour colour) => new(Finish.Marking(colour))
     {
-        Width = 0.2f,
+        Width = 0.16f,
         Order = DrawOrder.SelfDrivenPath,
         Trim = new LineTrim(Finish.Marking(colour)) { Mark = Arrow, MarkSpacing = 1.5f, MarksPointAhead = true },
     };

@@ -7,8 +7,12 @@ public static class Markers
     private static readonly Quaternion FacingCamera = Turn.AboutX(Dimensions.CameraPitch);
 
     /// <summary>Lies along z; its <see cref="SpriteView"/> is on a child.</summary>
-    public static Node Bay(RouteStyle style) => Holding(
-        "Bay", new SpriteView(style.Bay) { Size = Dimensions.Bay, Order = DrawOrder.Bay }, new(0, 0.04f, 0), Flat);
+    public static Node Bay(RouteStyle style)
+    {
+        // Lit, so that the shadow of a parked car sets it off from a bay of its own colour.
+        var paint = new Material { Texture = style.Bay, IsTransparent = true };
+        return Holding("Bay", new SpriteView(paint) { Size = Dimensions.Bay, Order = DrawOrder.Bay }, 0.04f * Vector3.UnitY, Flat);
+    }
 
     /// <summary>Pops up over a parked car each time it is shown, facing the camera however its parent is turned.</summary>
     public static Node ParkedTick()

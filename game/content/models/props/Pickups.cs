@@ -2,25 +2,27 @@ namespace Tazzle.Content;
 
 public static class Pickups
 {
-    private const float Hover = 0.85f;
-    private const int Gold = 0xFFC928;
-    private const int DeepGold = 0xF59A0B;
-    private const int PaleGold = 0xFFF0A0;
+    private const float Hover = 0.95f;
+    private const int Gold = 0xFFD83A;
+    private const int DeepGold = 0xFFAE17;
+    private const int PaleGold = 0xFFF6C2;
 
-    private static readonly Lazy<Mesh> CoinMesh = new(() => MeshBuilder.Build(DrawCoin));
-    private static readonly Lazy<Mesh> KeyMesh = new(() => MeshBuilder.Build(DrawKey));
+    private static readonly Lazy<(Mesh, Mesh)> CoinMesh = new(() => Outlined(DrawCoin));
+    private static readonly Lazy<(Mesh, Mesh)> KeyMesh = new(() => Outlined(DrawKey));
 
     public static PickupLook Coin() => Hovering("Coin", CoinMesh.Value);
 
     public static PickupLook Key() => Hovering("Key", KeyMesh.Value);
 
-    private static PickupLook Hovering(string name, Mesh mesh)
+    private static PickupLook Hovering(string name, (Mesh Shape, Mesh Outline) meshes)
     {
         var node = new Node(name);
 
         // Leaning back towards the camera, a spinning face is seen whole rather than from above.
         var floater = node.AddChild(new Node("Floater") { LocalRotation = Turn.AboutX(42) });
-        var spinner = floater.AddChild("Spinner").Showing(mesh, Finish.Glossy());
+        var spinner = floater.AddChild("Spinner")
+            .Showing(meshes.Shape, Finish.Glossy())
+            .Showing(meshes.Outline, Finish.Glowing(), castsShadow: false);
         void Pose(float rise, float scale) =>
             (floater.LocalPosition, floater.LocalScale) = (new Vector3(0, Hover + rise, 0), new Vector3(scale));
 
@@ -31,19 +33,26 @@ public static class Pickups
         return new PickupLook(node, spinner, clips);
     }
 
+    // The outline keeps gold visible over a yellow line and on a pale road.
+    private static (Mesh Shape, Mesh Outline) Outlined(Action<MeshBuilder> draw)
+    {
+        var shape = MeshBuilder.Build(draw);
+        return (shape, MeshBuilder.Build(pen => pen.Painted(0x8A4A08).Stamp(shape.Hull(0.055f))));
+    }
+
     private static void DrawCoin(MeshBuilder pen)
     {
         foreach (var face in (MeshBuilder[])[pen.TurnedX(-90), pen.TurnedY(180).TurnedX(-90)])
         {
             face.Painted(Gold).Lathe([new(0.62f, 0), new(0.61f, 0.09f), new(0.56f, 0.13f), new(0.48f, 0.13f), new(0.45f, 0.07f)], 24);
             face.At(0, 0.07f, 0).Painted(DeepGold).Fan(Outlines.Circle(0.47f));
-            face.At(0, 0.06f, 0).Painted(PaleGold).Box(0.16f, 0.08f, 0.54f, 0.03f, 0.07f);
+            face.At(0, 0.1f, 0).Painted(PaleGold).Fan(Outlines.Star(5, 0.4f, 0.19f).Rounded(0.04f, 2));
         }
     }
 
     private static void DrawKey(MeshBuilder pen)
     {
-        var flat = pen.TurnedZ(-30).TurnedX(-90).Painted(Gold);
+        var flat = pen.Scaled(1.12f).TurnedZ(-30).TurnedX(-90).Painted(Gold);
         flat.At(0, 0, 0.45f).Ring(0.33f, 0.14f);
         flat.At(0, 0, 0.45f).Painted(0x3FD8FF).Scaled(1, 0.7f, 1).Ball(0.22f);
         flat.At(0, -0.11f, -0.35f).Box(0.22f, 0.22f, 1.05f, 0.08f);

@@ -5,7 +5,7 @@ internal sealed class Coachwork
 {
     public const int Rubber = 0x272B3F;
     public const int Chrome = 0xEDF1F8;
-    public const int Glass = 0x23406E;
+    public const int Glass = 0x1B3263;
 
     private readonly Mesh _trim = new();
     private readonly Mesh _paint = new();
@@ -31,14 +31,17 @@ internal sealed class Coachwork
     public void Body(MeshBuilder pen, float top, float length = 2.36f, float corner = 0.42f)
     {
         const float Floor = 0.16f;
-        pen.At(0, Floor, 0).Box(1.26f, top - Floor, length, 0.17f, corner);
+        pen.At(0, Floor, 0).Box(1.24f, top - Floor, length, 0.17f, corner);
+
+        // The dark sill parts a car from a line and a bay of its own colour.
+        Trim.At(0, Floor - 0.02f, 0).Painted(Rubber).Box(1.33f, 0.17f, length + 0.08f, 0, corner + 0.04f);
         foreach (float end in (float[])[-1, 1])
-            Trim.At(0, Floor, end * (length / 2 - 0.1f)).Painted(Chrome).Box(1.08f, 0.17f, 0.34f, 0.07f, 0.16f);
+            Trim.At(0, Floor, end * (length / 2 - 0.1f)).Painted(Chrome).Box(1.08f, 0.2f, 0.34f, 0.07f, 0.16f);
 
         foreach (var side in Trim.BothSides())
         {
-            side.At(0.37f, top - 0.11f, length / 2 - 0.16f).Painted(0xFFF7C9).Scaled(1, 0.85f, 1).Ball(0.16f, 12);
-            side.At(0.37f, top - 0.13f, 0.11f - length / 2).Painted(0xFFB038).Scaled(1.4f, 0.9f, 1).Ball(0.11f, 10);
+            side.At(0.37f, top - 0.11f, length / 2 - 0.16f).Painted(0xFFFDE6).Scaled(1, 0.85f, 1).Ball(0.17f, 12);
+            side.At(0.37f, top - 0.13f, 0.11f - length / 2).Painted(0xFFB038).Scaled(1.4f, 0.9f, 1).Ball(0.11f, 8);
         }
     }
 
@@ -56,7 +59,7 @@ internal sealed class Coachwork
         var glass = MeshBuilder.Build(unit => unit.Sweep(Outlines.Rectangle(1, 1).Rounded(0.12f, 3), [new(0, 0), new(0, 1)]));
         glass.Reshape(vertex => vertex with
         {
-            Colour = Colour.Lerp(Colour.Hex(Glass), Colour.Hex(0x8FDCFF), vertex.Position.Y * 0.8f),
+            Colour = Colour.Lerp(Colour.Hex(Glass), Colour.Hex(0x8FDCFF), vertex.Position.Y * 0.75f),
         });
         Trim.Stamp(glass.Warped(Place));
         foreach (var side in pen.BothSides())

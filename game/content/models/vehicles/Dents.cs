@@ -2,21 +2,19 @@ namespace Tazzle.Content;
 
 internal static class Dents
 {
-    /// <summary>Any vehicle after a crash: both ends crumpled and sooty, and the middle, with its symbol, spared.</summary>
-    public static Mesh Of(Mesh whole)
+    /// <summary>Any vehicle after a crash: both ends crumpled and scuffed, and the roof left level for its symbol.</summary>
+    public static Mesh Of(Mesh whole, float roofHeight)
     {
-        var dented = whole.Warped(Crumple);
+        var dented = whole.Warped(point =>
+        {
+            var push = new Vector3(0.12f * point.Z, 0.1f, 0.2f * point.X - 0.22f * point.Z) + Ripple(point) * 0.11f;
+            return point + push * new Vector3(1, 2 * (roofHeight - point.Y), 1) * Damage(point);
+        });
         dented.Reshape(vertex => vertex with
         {
-            Colour = vertex.Colour.Darker(0.45f * Damage(vertex.Position) * (1 + Ripple(vertex.Position).X)),
+            Colour = vertex.Colour.Darker(0.2f * Damage(vertex.Position) * (1 + Ripple(vertex.Position).X)),
         });
         return dented;
-    }
-
-    private static Vector3 Crumple(Vector3 point)
-    {
-        var squash = new Vector3(0.12f * point.Z, 0.12f, -0.22f * point.Z + 0.2f * point.X);
-        return point + (squash + Ripple(point) * 0.1f) * Damage(point);
     }
 
     private static float Damage(Vector3 point) => Math.Clamp((MathF.Abs(point.Z + 0.15f) - 0.35f) / 0.8f, 0, 1);

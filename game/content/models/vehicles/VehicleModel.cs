@@ -10,7 +10,7 @@ public sealed class VehicleModel
     {
         Name = name;
         _whole = new(() => Coachwork.Build(draw));
-        _dented = new(() => Dents.Of(Mesh));
+        _dented = new(() => Dents.Of(Mesh, _whole.Value.Roof.Y));
     }
 
     public string Name { get; }

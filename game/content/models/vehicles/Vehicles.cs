@@ -13,22 +13,33 @@ public static class Vehicles
 
     private static void DrawEnemy(Coachwork car)
     {
-        var paint = car.Paint.Painted(0x7B3FE4);
+        var paint = car.Paint.Painted(0xA347FF);
         var black = car.Trim.Painted(0x1C1830);
-        car.Body(paint, top: 0.62f, length: 2.2f, corner: 0.25f);
-        car.Cabin(black, foot: new(-0.7f, 0.45f), roof: new(-0.5f, 0.05f), bottom: 0.58f, top: 0.92f);
+        car.Body(paint, top: 0.6f, length: 2.16f, corner: 0.25f);
+        car.Cabin(black, foot: new(-0.85f, 0.55f), roof: new(-0.66f, 0.2f), bottom: 0.56f, top: 0.92f);
         car.Axle(0.66f);
         car.Axle(-0.62f, 0.35f);
-        black.At(0, 0.82f, -1.06f).Box(1.38f, 0.08f, 0.32f, 0.035f);
+        paint.At(0, 0.74f, -1.1f).Box(1.38f, 0.08f, 0.28f, 0.03f);
         foreach (var side in car.Trim.BothSides())
         {
-            side.At(0.4f, 0.55f, -1.02f).Painted(Coachwork.Rubber).Box(0.08f, 0.3f, 0.14f);
-            side.At(0.28f, 0.9f, -0.16f).TurnedZ(-38).Painted(0xFFF3DC).Cone(0.14f, 0.25f);
-            side.At(0.24f, 0.635f, 0.68f).Painted(0xFFE23D).Fill([new(-0.17f, 0.12f), new(0.2f, -0.14f), new(0.2f, 0.14f)]);
+            side.At(0.4f, 0.5f, -1.04f).Painted(Coachwork.Rubber).Box(0.08f, 0.25f, 0.12f);
+            side.At(0.4f, 0.86f, 0.06f).TurnedY(-35).TurnedZ(-58).Painted(0xFFF3DC).Cone(0.14f, 0.4f);
         }
 
         for (int tooth = -1; tooth <= 1; tooth++)
-            car.Trim.At(tooth * 0.34f, 0.36f, 1.05f).TurnedX(90).Painted(Coachwork.Chrome).Cone(0.13f, 0.2f, 8);
+            car.Trim.At(tooth * 0.36f, 0.42f, 0.98f).TurnedX(90).Painted(Coachwork.Chrome).Cone(0.16f, 0.27f, 8);
+
+        DrawSkull(car.Trim.At(car.Roof + new Vector3(0, 0.015f, 0.05f)));
+    }
+
+    private static void DrawSkull(MeshBuilder pen)
+    {
+        pen.Fan(Outlines.Circle(0.29f));
+        foreach (var side in pen.BothSides())
+        {
+            side.At(0.095f, 0, -0.3f).Fan(Outlines.Rectangle(0.14f, 0.2f).Rounded(0.04f, 2));
+            side.At(0.125f, 0.015f, -0.04f).Painted(0x1C1830).Fan(Outlines.Circle(0.09f, 10));
+        }
     }
 
     private static void DrawGrey(Coachwork car)

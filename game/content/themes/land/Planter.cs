@@ -3,10 +3,15 @@ namespace Tazzle.Content;
 /// <summary>Finds room for scenery: on level ground of the right kind, apart, and never between camera and road.</summary>
 internal sealed class Planter(Site site, Terrain terrain)
 {
+    /// <summary>How far a floating thing strays from its place.</summary>
+    public const float Drift = 0.14f;
+
     /// <summary>How much ground a thing hides behind it for each unit of its height, at the top of the view.</summary>
     private const float Overhang = 0.75f;
 
-    private const float Verge = RoadSlab.KerbWidth + 0.15f;
+    private const float Verge = RoadSlab.KerbWidth + Drift;
+
+    private const int MostTrianglesOfAMix = 11_000;
 
     private readonly List<(Vector2 Place, float Radius)> _taken = [];
 
@@ -15,6 +20,9 @@ internal sealed class Planter(Site site, Terrain terrain)
     public Mesh Standing { get; } = new();
 
     public Mesh Lying { get; } = new();
+
+    /// <summary>Several, which drift out of step with each other.</summary>
+    public IReadOnlyList<Mesh> Adrift { get; } = [new(), new(), new()];
 
     /// <summary>One of each, in full view, if there is room.</summary>
     public void Feature(Interval ground, params ReadOnlySpan<Prop> props)
@@ -34,7 +42,8 @@ internal sealed class Planter(Site site, Terrain terrain)
     /// <summary>As <see cref="Scatter"/>, with up to <paramref name="size"/> huddled at each place.</summary>
     public void Clump(float tries, int size, Interval ground, params ReadOnlySpan<Prop> mix)
     {
-        for (int i = 0; i < tries * site.View.Width * site.View.Height / 100; i++)
+        int limit = Standing.Indices.Length + 3 * MostTrianglesOfAMix;
+        for (int i = 0; i < tries * site.View.Width * site.View.Height / 100 && Standing.Indices.Length < limit; i++)
         {
             var prop = mix[i % mix.Length];
             var place = PointIn(site.View);
@@ -44,7 +53,7 @@ internal sealed class Planter(Site site, Terrain terrain)
             float bearing = Pick(0, 360);
             for (int other = 1; other < size; other++)
             {
-                var offset = Outlines.Direction(bearing + other * Pick(65, 85)) * prop.Radius * Pick(1.75f, 2.1f);
+                var offset = Outlines.Direction(bearing + other * Pick(65, 85)) * prop.Radius * Pick(1.9f, 2.2f);
                 TryPlace(prop, place + offset, Pick(0.62f, 0.85f), ground);
             }
         }
@@ -54,12 +63,18 @@ internal sealed class Planter(Site site, Terrain terrain)
     {
         float radius = prop.Radius * scale;
         float floor = FloorAt(place);
-        if (!IsOn(ground, floor, place, radius * 0.6f) || !IsClearOfRoad(prop, place, scale) || !IsFree(place, radius))
+        if (!IsOn(ground, floor, place, radius * 0.7f) || !IsClearOfRoad(prop, place, scale))
             return false;
 
-        _taken.Add((place, radius));
-        new MeshBuilder(prop.IsFlat ? Lying : Standing)
-            .At(place.X, floor + 0.02f, place.Y).TurnedY(Pick(-prop.Swivel, prop.Swivel)).Scaled(scale).Stamp(prop.Mesh);
+        // Things are kept apart as the player sees them, and a tall one seems to lean away.
+        var seenAt = place + new Vector2(0, prop.Height * scale * 0.2f);
+        if (!IsFree(seenAt, radius))
+            return false;
+
+        _taken.Add((seenAt, radius));
+        var mesh = prop.Floats ? Adrift[_taken.Count % Adrift.Count] : prop.IsFlat ? Lying : Standing;
+        var pen = new MeshBuilder(mesh).At(place.X, floor + (prop.Floats ? 0.04f : 0.02f), place.Y);
+        pen.TurnedY(Pick(-prop.Swivel, prop.Swivel)).Scaled(scale).Stamp(prop.Mesh);
         return true;
     }
 
@@ -88,7 +103,7 @@ internal sealed class Planter(Site site, Terrain terrain)
     {
         foreach (var other in _taken)
         {
-            if (Vector2.Distance(place, other.Place) < (radius + other.Radius) * 0.92f)
+            if (Vector2.Distance(place, other.Place) < radius + other.Radius)
                 return false;
         }
 

@@ -3,7 +3,7 @@ namespace Tazzle.Content;
 /// <summary>A piece of scenery standing on its origin, with its front towards the player. It is built once.</summary>
 internal sealed class Prop(Action<MeshBuilder> draw)
 {
-    private readonly Lazy<(Mesh Mesh, float Radius)> _built = new(() => Measure(MeshBuilder.Build(draw)));
+    private readonly Lazy<(Mesh Mesh, float Radius)> _built = new(() => Finished(MeshBuilder.Build(draw)));
 
     public Mesh Mesh => _built.Value.Mesh;
 
@@ -14,9 +14,24 @@ internal sealed class Prop(Action<MeshBuilder> draw)
     /// <summary>How many degrees it may be turned either way.</summary>
     public float Swivel { get; init; } = 180;
 
+    /// <summary>Drifts gently to and fro.</summary>
+    public bool Floats { get; init; }
+
     /// <summary>Lit as the ground is, and casting no shadow.</summary>
     public bool IsFlat => Height < 0.12f;
 
-    private static (Mesh, float) Measure(Mesh mesh) =>
-        (mesh, mesh.Vertices.ToArray().Max(vertex => float.Hypot(vertex.Position.X, vertex.Position.Z)));
+    // Undersides are left out: neither the camera nor the sun is low enough to see them.
+    private static (Mesh, float) Finished(Mesh whole)
+    {
+        var mesh = new Mesh();
+        var vertices = whole.Vertices.ToArray();
+        Array.ForEach(vertices, vertex => mesh.AddVertex(vertex));
+        foreach (int[] corners in whole.Indices.ToArray().Chunk(3))
+        {
+            if (corners.Any(corner => vertices[corner].Normal.Y > -0.45f))
+                mesh.AddTriangle(corners[0], corners[1], corners[2]);
+        }
+
+        return (mesh, vertices.Max(vertex => float.Hypot(vertex.Position.X, vertex.Position.Z)));
+    }
 }

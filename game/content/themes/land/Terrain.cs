@@ -17,7 +17,7 @@ internal sealed class Terrain
             _samples[i] = lie(PlaceOf(i % Columns, i / Columns));
 
         // Rounds off the creases where a theme takes the lesser of two slopes.
-        for (int pass = 0; pass < 2; pass++)
+        for (int pass = 0; pass < 3; pass++)
         {
             Blur(1);
             Blur(Columns);
@@ -30,7 +30,7 @@ internal sealed class Terrain
 
     public int Rows { get; }
 
-    public bool HasSteps => Bands.Any(band => band.Drop > 0);
+    public bool IsTerraced => Bands[^1].Drop > 1;
 
     public float this[int column, int row] => _samples[row * Columns + column];
 

@@ -102,8 +102,10 @@ internal sealed class TerrainMesh
         if (right.Height == left.Height || facing.Z > 0.3f || facing == Vector3.Zero)
             return;
 
-        int Add(Vector2 place, Band band) =>
-            _mesh.AddVertex(new Vertex(new(place.X, band.Height, place.Y), facing, Colour.Hex(right.Rgb)));
+        // A pastel times itself deepens, where shade alone would turn it grey.
+        var colour = Colour.Hex(right.Rgb) * Colour.Hex(right.Rgb);
+        var normal = Vector3.Normalize(facing + Vector3.UnitY);
+        int Add(Vector2 at, Band band) => _mesh.AddVertex(new Vertex(new(at.X, band.Height, at.Y), normal, colour));
         _mesh.AddQuad(Add(from, right), Add(from, left), Add(to, left), Add(to, right));
     }
 

@@ -13,7 +13,7 @@ internal static class Creatures
         pen.At(0.38f, 0.38f, 0).TurnedZ(-90).Painted(Orange).Cone(0.09f, 0.22f, 6);
         pen.At(0.3f, 0.5f, -0.12f).Painted(Ink).Ball(0.035f, 4);
     })
-    { Swivel = 40 };
+    { Swivel = 40, Floats = true };
 
     public static Prop Snowman { get; } = new(pen =>
     {
@@ -50,7 +50,7 @@ internal static class Creatures
 
     public static Prop Whale { get; } = new(pen =>
     {
-        const int Skin = 0x4660B8;
+        const int Skin = 0x6C7FE8;
         pen.At(-0.4f, 0, 0).Painted(0xC9F4FF).Scaled(1.35f, 1, 1).Fan(Outlines.Circle(1, 28));
         pen.At(-0.4f, 0, 0).Painted(Skin).Scaled(1.4f, 1.05f, 1).Dome(0.85f, 20);
         var tail = pen.At(1.2f, 0, 0).TurnedZ(-20).Painted(Skin);
@@ -65,7 +65,7 @@ internal static class Creatures
         foreach (var drop in pen.At(-0.6f, 1.6f, 0).Painted(0xE4FAFF).Around(5))
             drop.At(0.27f, 0, 0).Scaled(1.5f, 1, 1).Ball(0.13f, 6);
     })
-    { Swivel = 20 };
+    { Swivel = 20, Floats = true };
 
     public static Prop Turtle { get; } = new(pen =>
     {
@@ -74,7 +74,8 @@ internal static class Creatures
         pen.At(0, 0, 0.58f).Painted(0xB4E88C).Dome(0.17f, 8);
         foreach (var flipper in pen.TurnedY(45).Painted(0xB4E88C).Around(4))
             flipper.At(0, 0, 0.5f).Scaled(1, 0.5f, 1.8f).Dome(0.12f, 6);
-    });
+    })
+    { Floats = true };
 
     /// <summary>Three fish seen through the water.</summary>
     public static Prop Shoal(int rgb) => new(pen =>
@@ -85,7 +86,8 @@ internal static class Creatures
             fish.Scaled(0.45f, 1, 1).Fan(Outlines.Circle(0.27f, 10));
             fish.Fill([new(0, -0.18f), new(-0.14f, -0.44f), new(0.14f, -0.44f)]);
         }
-    });
+    })
+    { Floats = true };
 
     private static void DrawEyes(MeshBuilder pen, float offset, float radius)
     {

@@ -36,16 +36,26 @@ internal static class Papercraft
 
     public static Prop Cloud { get; } = new(DrawCloud) { Swivel = 20 };
 
-    /// <summary>A tree of stacked discs.</summary>
-    public static Prop Stack(int rgb) => new(pen =>
+    /// <summary>A round tree of three discs of card.</summary>
+    public static Prop Lollipop(int rgb) => new(pen =>
     {
-        pen.Painted(White).Rod(Vector3.Zero, new(0, 1.6f, 0), 0.1f);
-        for (int disc = 0; disc < 4; disc++)
+        pen.Painted(White).Rod(new(0, 0, -0.2f), new(0, 1, 0), 0.09f);
+        for (int disc = 0; disc < 3; disc++)
         {
-            float radius = 0.8f - disc * 0.19f;
-            pen.At(0, 0.5f + disc * 0.42f, 0).Painted(Colour.Hex(rgb).Lighter(disc * 0.17f))
-                .Lathe([new(radius, 0), new(radius, 0.2f), new(0, 0.2f)], 18);
+            float radius = 0.8f - disc * 0.25f;
+            pen.At(0, 1.35f, 0.2f).TurnedX(-48).At(0, disc * 0.1f, 0).Painted(Colour.Hex(rgb).Lighter(disc * 0.36f))
+                .Lathe([new(radius, 0), new(radius, 0.12f), new(0, 0.12f)], 24 - disc * 5);
         }
+    })
+    { Swivel = 15 };
+
+    /// <summary>A pointed tree of folded card.</summary>
+    public static Prop Pleated(int rgb) => new(pen =>
+    {
+        pen.Painted(White).Rod(Vector3.Zero, new(0, 0.8f, 0), 0.1f);
+        var pleats = pen.At(0, 0.55f, 0).Around(12);
+        for (int i = 0; i < pleats.Length; i++)
+            pleats[i].Painted(Colour.Hex(rgb).Lighter(i % 2 * 0.45f)).Wedge([new(0.7f, 0), new(0, 2.2f)], 12, 1);
     });
 
     private static void DrawCloud(MeshBuilder pen)

@@ -23,13 +23,23 @@ internal static class Plants
             nut.At(0.14f, 0.12f, 0).Dome(0.17f, 7);
     });
 
+    public static Prop Toadstool { get; } = new(pen =>
+    {
+        pen.Painted(0xFFF3DC).Lathe([new(0.14f, 0), new(0.11f, 0.42f)], 7);
+        var cap = pen.At(0, 0.4f, 0.05f).TurnedX(15).Scaled(1, 0.8f, 1);
+        cap.Painted(0xFF7F66).Dome(0.32f, 10);
+        foreach (var spot in cap.Around(4))
+            spot.TurnedX(42).At(0, 0.315f, 0).Fan(Outlines.Circle(0.065f, 6));
+    })
+    { Swivel = 30 };
+
     public static Prop Tree(int leaves) => new(pen =>
     {
         var green = Colour.Hex(leaves);
         pen.Painted(Bark).Lathe([new(0.3f, 0), new(0.19f, 0.3f), new(0.17f, 1.2f)], 7);
         pen.At(0, 1.85f, 0).Painted(green.Lighter(0.08f)).Ball(0.88f);
         foreach (var lobe in pen.Painted(green).Around(3))
-            lobe.At(0.58f, 1.4f, 0).Ball(0.62f, 10);
+            lobe.At(0.58f, 1.4f, 0).Ball(0.62f, 11);
     });
 
     public static Prop Bush(int leaves, int? berries = null) => new(pen =>
@@ -49,7 +59,7 @@ internal static class Plants
         {
             var bough = pen.At(0, 0.4f + tier * 0.75f, 0).Scaled(1 - tier * 0.24f, 1 - tier * 0.08f, 1 - tier * 0.24f);
             bough.Painted(needles).Lathe([new(0.96f, 0), new(1, 0.12f), new(0.7f, 0.52f)], 14);
-            bough.Painted(cap).Lathe([new(0.74f, 0.48f), new(0.7f, 0.6f), new(0.08f, 1.3f), new(0, 1.33f)], 14);
+            bough.Painted(cap).Lathe([new(0.74f, 0.48f), new(0.7f, 0.6f), new(0, 1.33f)], 14);
         }
     });
 

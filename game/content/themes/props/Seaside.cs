@@ -59,7 +59,8 @@ internal static class Seaside
     {
         Vector2[] tube = [.. Enumerable.Range(0, 6).Select(i => new Vector2(0.45f, 0.06f) + Outlines.Direction(i * 40 - 10) * 0.2f)];
         DrawStriped(pen, tube, 0xFF7A8A, 8);
-    });
+    })
+    { Floats = true };
 
     /// <summary>A small white wave.</summary>
     public static Prop Ripple(int rgb) => new(pen =>
@@ -69,7 +70,7 @@ internal static class Seaside
         wave.AddRibbon(points, 0.09f, Colour.Hex(rgb));
         pen.Stamp(wave);
     })
-    { Swivel = 0 };
+    { Swivel = 0, Floats = true };
 
     /// <summary>With a towel beside it.</summary>
     public static Prop Parasol(int canopy, int towel) => new(pen =>
@@ -87,17 +88,17 @@ internal static class Seaside
 
     public static Prop Sailboat(int hull) => new(pen =>
     {
-        var outline = ((Vector2[])[new(-1.1f, -0.42f), new(0.3f, -0.6f), new(1.5f, 0), new(0.3f, 0.6f), new(-1.1f, 0.42f)])
-            .Rounded(0.25f, 3);
-        pen.Painted(0xC9F4FF).Fan(outline.Grown(0.12f));
-        pen.Painted(hull).Sweep(outline, [new(-0.1f, 0), new(0, 0.38f), new(-0.12f, 0.38f)]);
-        pen.At(0, 0.34f, 0).Painted(0xF7D9A4).Fan(outline.Grown(-0.08f));
-        var rig = pen.At(0.15f, 0.35f, 0).TurnedX(-68);
+        var outline = ((Vector2[])[new(-1.1f, -0.42f), new(0.3f, -0.6f), new(1.9f, 0), new(0.3f, 0.6f), new(-1.1f, 0.42f)])
+            .Rounded(0.6f, 4);
+        pen.Painted(0xC9F4FF).Scaled(1.12f, 1, 1.25f).Fan(outline);
+        pen.Painted(hull).Sweep(outline, [new(-0.06f, 0), new(0, 0.38f), new(-0.1f, 0.38f)]);
+        pen.At(0, 0.34f, 0).Painted(0xF7D9A4).Scaled(0.96f, 1, 0.9f).Fan(outline);
+        var rig = pen.At(0.15f, 0.35f, 0).TurnedX(-55);
         rig.Painted(0x8A5630).Rod(Vector3.Zero, new(0, 0, 2.2f), 0.05f);
         rig.Painted(White).Fill([new(-1.15f, 0.35f), new(-0.07f, 0.35f), new(-0.07f, 2.1f), new(-0.75f, 1.25f)]);
         rig.Painted(Colour.Hex(hull).Lighter(0.35f)).Fill([new(0.08f, 0.35f), new(0.95f, 0.35f), new(0.08f, 1.8f)]);
     })
-    { Swivel = 28 };
+    { Swivel = 28, Floats = true };
 
     private static void DrawStriped(MeshBuilder pen, ReadOnlySpan<Vector2> profile, int colour, int stripes)
     {

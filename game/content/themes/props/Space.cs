@@ -18,7 +18,7 @@ internal static class Space
 
         rocket.Painted(0xFFC247).Lathe([new(0, -0.95f), new(0.2f, -0.45f), new(0.26f, -0.2f), new(0.18f, 0)], 10);
     })
-    { Swivel = 60 };
+    { Swivel = 60, Floats = true };
 
     public static Prop Saucer { get; } = new(pen =>
     {
@@ -28,7 +28,7 @@ internal static class Space
         foreach (var lamp in saucer.Painted(0xFFE066).Around(8))
             lamp.At(0.76f, 0.16f, 0).Dome(0.09f, 6);
     })
-    { Swivel = 35 };
+    { Swivel = 35, Floats = true };
 
     public static Prop Comet { get; } = new(pen =>
     {
@@ -56,7 +56,7 @@ internal static class Space
             globe.Painted(Colour.Hex(colour).Darker(0.15f)).Border(Outlines.Circle(1.66f, 40), 0, 0.12f);
         }
     })
-    { Swivel = 35 };
+    { Swivel = 35, Floats = true };
 
     public static Prop Moon(int rgb) => new(pen =>
     {
@@ -68,7 +68,8 @@ internal static class Space
             globe.TurnedY(crater * 137).TurnedX(18 + crater * 13).At(0, Radius - 0.02f, 0).Scaled(1, 0.3f, 1)
                 .Painted(Colour.Hex(rgb).Darker(0.2f)).Dome(0.15f - crater % 3 * 0.03f, 8);
         }
-    });
+    })
+    { Floats = true };
 
     public static Prop Twinkle(int rgb) => new(pen => pen.Painted(rgb).Fan(Outlines.Star(4, 0.34f, 0.09f))) { Swivel = 0 };
 }
