@@ -47,7 +47,10 @@ public sealed class LineView(Material material) : Drawable
             Rebuild();
 
         for (int part = 0; part < _ribbon.PartCount; part++)
-            list.Add(new DrawItem(this, _ribbon, part, part == 1 ? material : Trim?.Material ?? material, Matrix4x4.Identity));
+        {
+            var paint = part != 1 && Trim is not null ? Trim.Material : material;
+            list.Add(new DrawItem(this, _ribbon, part, paint, Matrix4x4.Identity));
+        }
     }
 
     // Three parts, each drawn over the last: the rim, the line and the marks.

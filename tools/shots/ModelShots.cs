@@ -35,7 +35,8 @@ Shot.OfScene("models-vehicles", VehicleSheet),
 
     private static Node PropSheet() => Sheet(columns: 4, spacing: 3, [
         .. RouteStyle.All.Select(Markers.Bay),
-        Markers.Bay(RouteStyle.Grey), Together(Markers.Bay(RouteStyle.All[1]), VehicleSkins.All[0].Build(RouteStyle.All[1]), Markers.ParkedTick()),
+        Markers.Bay(RouteStyle.Grey),
+        Together(Markers.Bay(RouteStyle.All[1]), VehicleSkins.All[0].Build(RouteStyle.All[1]), Markers.ParkedTick()),
         Markers.Start(), Markers.Hand(),
         Pickups.Coin().Node, Pickups.Key().Node, Obstacles.Crate(), Obstacles.Trap(),
         Obstacles.Wall(), Together(Bollards.Columns(1), Bollards.Sockets(1)), Bollards.Sockets(2), Bollards.Plate(2),
@@ -46,9 +47,12 @@ Shot.OfScene("models-vehicles", VehicleSheet),
         var burst = Effects.ParkingBurst();
         burst.Settings.StartColour = RouteStyle.All[1].Colour;
         ParticleEffect[] effects =
-            [Effects.CrashImpact(), burst, Effects.CrashSmoke(), Effects.PickupSparkle(), Effects.DrivingTrail(), Effects.Gravel()];
+        [
+            Effects.CrashImpact(), burst, Effects.CrashSmoke(), Effects.PickupSparkle(), Effects.DrivingTrail(),
+            Effects.Gravel(),
+        ];
         var sheet = Sheet(columns: 2, spacing: 8, effects.Select(effect => effect.Node));
-        sheet.Add<ClipPlayer>().CallAfter(0, () => Array.ForEach(effects, effect => effect.Play()));
+        burst.CallAfter(0, () => Array.ForEach(effects, effect => effect.Play()));
         return sheet;
     }
 

@@ -23,8 +23,11 @@ public static class Outlines
     public static Vector2[] Star(int tips, float outer, float inner) =>
         Radial(tips * 2, i => i % 2 == 0 ? outer : inner);
 
-    public static Vector2[] Rectangle(float width, float depth) =>
-        [new(-width / 2, -depth / 2), new(width / 2, -depth / 2), new(width / 2, depth / 2), new(-width / 2, depth / 2)];
+    public static Vector2[] Rectangle(float width, float depth)
+    {
+        var (x, y) = (width / 2, depth / 2);
+        return [new(-x, -y), new(x, -y), new(x, y), new(-x, y)];
+    }
 
     /// <summary>Replaces each corner with an arc, a tighter one where the edges are too short.</summary>
     public static Vector2[] Rounded(this Vector2[] outline, float radius, int steps = 4) =>
@@ -44,7 +47,7 @@ public static class Outlines
                 continue;
 
             float slope = MathF.Tan(bend / 2);
-            float room = 0.499f * MathF.Min(arriving.Length(), leaving.Length());
+            float room = MathF.Min(arriving.Length(), leaving.Length()) / 2;
             float cut = MathF.Min(room, (bend > 0 ? outer : inner) * MathF.Abs(slope));
             var heading = Vector2.Normalize(arriving);
             var start = outline[i] - heading * cut;
@@ -53,7 +56,8 @@ public static class Outlines
                 points.Add(centre + Vector2.Transform(start - centre, Matrix3x2.CreateRotation(bend * step / steps)));
         }
 
-        return [.. points];
+        // Two arcs that use up an edge both end in its middle.
+        return [.. points.Where((point, i) => Vector2.Distance(point, points[(i + 1) % points.Count]) > 1e-3f)];
     }
 
     public static Vector2[] Reversed(this Vector2[] outline) => [.. Enumerable.Reverse(outline)];

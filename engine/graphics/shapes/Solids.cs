@@ -4,7 +4,9 @@ namespace Tazzle.Engine;
 public static class Solids
 {
     /// <summary>Runs a profile round an outline, like a moulding round a picture.</summary>
-    /// <param name="profile">Distances outside the outline with their heights, up the outer side and over the top.</param>
+    /// <param name="profile">
+    /// Distances outside the outline with their heights, up the outer side and over the top.
+    /// </param>
     public static void Sweep(this in MeshBuilder pen, Vector2[] outline, ReadOnlySpan<Vector2> profile) =>
         pen.Skin(Corner.Along(outline, closed: true), Corner.Along(profile, closed: false));
 

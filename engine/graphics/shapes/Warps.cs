@@ -21,7 +21,9 @@ public static class Warps
         return copy;
     }
 
-    /// <summary>A swollen copy turned inside out. Drawn with the mesh, only its far side shows: as an outline.</summary>
+    /// <summary>
+    /// A swollen copy turned inside out. Drawn with the mesh, only its far side shows: as an outline.
+    /// </summary>
     public static Mesh Hull(this Mesh mesh, float thickness)
     {
         var hull = new Mesh();

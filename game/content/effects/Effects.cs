@@ -1,9 +1,13 @@
 namespace Tazzle.Content;
 
-/// <summary>The particle effects of a level. Each is on a new node of its own, to be placed at the road's height.</summary>
+/// <summary>
+/// The particle effects of a level. Each is on a new node of its own, to be placed at the road's height.
+/// </summary>
 public static class Effects
 {
     private static readonly Vector3 Sideways = new(3, 0.3f, 3);
+    private static readonly Colour Cream = Colour.Hex(0xFFEBB8);
+    private static readonly Colour Gold = Colour.Hex(0xFFD93B);
 
     /// <summary>Rises from a wreck until it is stopped.</summary>
     public static ParticleEffect CrashSmoke() => Mix("Crash smoke", DrawOrder.Smoke, new ParticleSettings
@@ -28,10 +32,10 @@ public static class Effects
     public static ParticleEffect CrashImpact() => Mix(
         "Crash impact",
         DrawOrder.Sparks,
-        Spray("fx-puff", 10, speed: new(10, 14), size: new(1.7f, 2.4f), seconds: 0.7f, Colour.White, Colour.Hex(0xFFE2B8)),
+        Spray("fx-puff", 10, speed: new(10, 14), size: new(1.7f, 2.4f), seconds: 0.7f, Colour.White, Cream),
         Flash("fx-bang", size: 3.4f, seconds: 0.38f),
         Shower("fx-nut", 7, size: new(0.35f, 0.55f), Colour.White),
-        Shower("fx-star", 9, size: new(0.55f, 0.95f), Colour.Hex(0xFFD93B), Colour.Hex(0xFF9F2E), Colour.White));
+        Shower("fx-star", 9, size: new(0.55f, 0.95f), Gold, Colour.Hex(0xFF9F2E), Colour.White));
 
     /// <summary>Puffs left behind until it is stopped; put it at a car's tail.</summary>
     public static ParticleEffect DrivingTrail() => Mix("Driving trail", DrawOrder.Dust, new ParticleSettings
@@ -62,7 +66,7 @@ public static class Effects
         Gravity = new Vector3(0, -18, 0),
         Size = new(0.22f, 0.4f),
         Spin = new(-400, 400),
-        Tints = [Colour.White, Colour.Hex(0xD5DAE6), Colour.Hex(0xFFEFC9)],
+        Tints = [Colour.White, Colour.Hex(0xD5DAE6), Cream],
     });
 
     /// <summary>Confetti in its settings' start colour, with white sparkles.</summary>
@@ -72,12 +76,12 @@ public static class Effects
         Shower("fx-confetti", 30, size: new(0.45f, 0.75f), Colour.White, Colour.White.Darker(0.12f)),
         Shower("fx-confetti", 12, size: new(0.35f, 0.55f), Colour.White),
         Flash("fx-ring", size: 3.6f, seconds: 0.45f),
-        Spray("fx-sparkle", 10, speed: new(9, 14), size: new(1, 1.5f), seconds: 0.7f, Colour.White, Colour.Hex(0xFFF0A0)));
+        Spray("fx-sparkle", 10, speed: new(9, 14), size: new(1, 1.5f), seconds: 0.7f, Colour.White, Cream));
 
     public static ParticleEffect PickupSparkle() => Mix(
         "Pickup sparkle",
         DrawOrder.Sparks,
-        Spray("fx-sparkle", 9, speed: new(7, 11), size: new(0.8f, 1.3f), seconds: 0.5f, Colour.White, Colour.Hex(0xFFD93B)),
+        Spray("fx-sparkle", 9, speed: new(7, 11), size: new(0.8f, 1.3f), seconds: 0.5f, Colour.White, Gold),
         Flash("fx-ring", size: 1.7f, seconds: 0.3f));
 
     private static ParticleSettings Flash(string art, float size, float seconds) => new()

@@ -1,6 +1,8 @@
 namespace Tazzle.Content;
 
-/// <summary>What a car, its line and its bay share: a colour, and a symbol for those who cannot tell colours apart.</summary>
+/// <summary>
+/// What a car, its line and its bay share: a colour, and a symbol for those who cannot tell colours apart.
+/// </summary>
 public sealed class RouteStyle
 {
     private readonly Lazy<Mesh> _badge;

@@ -10,12 +10,15 @@ internal sealed class GalaxyTheme : Theme
     ];
 
     private static readonly Prop[] Moons = [Space.Moon(0xC9CDF2), Space.Moon(0x8E86D6), Space.Moon(0xF2A6B8)];
-    private static readonly Prop[] Twinkles = [Space.Twinkle(0xFFFFFF), Space.Twinkle(0x8FE9FF), Space.Twinkle(0xFFB8EC)];
-    private static readonly Prop[] Stars = [Specks.Dot(0xFFFFFF, 0.06f), Specks.Dot(0x9F9BF0, 0.05f), Specks.Dot(0xB9C8FF, 0.08f)];
+    private static readonly Prop[] Twinkles =
+        [Space.Twinkle(0xFFFFFF), Space.Twinkle(0x8FE9FF), Space.Twinkle(0xFFB8EC)];
+    private static readonly Prop[] Stars =
+        [Specks.Dot(0xFFFFFF, 0.06f), Specks.Dot(0x9F9BF0, 0.05f), Specks.Dot(0xB9C8FF, 0.08f)];
 
     public override Colour Background => Colour.Hex(0x1D1857);
 
-    internal override RoadStyle Road { get; } = new(Surface: 0xD9DBF7, Marking: 0xBDBFEC, Kerb: 0x6FEBFF, Side: 0x6C63D6)
+    internal override RoadStyle Road { get; } =
+        new(Surface: 0xD9DBF7, Marking: 0xBDBFEC, Kerb: 0x6FEBFF, Side: 0x6C63D6)
     {
         Stud = new(pen => pen.At(0.14f, 0.085f, 0).Fan(Outlines.Rectangle(0.16f, 0.7f).Rounded(0.08f, 2))),
     };

@@ -9,12 +9,14 @@ internal sealed class LayerTheme : Theme
         Papercraft.Pleated(0x9B8CF5),
     ];
 
-    private static readonly Prop[] Confetti = [Specks.Dot(0xFFFFFF, 0.11f), Space.Twinkle(0xFFFFFF), Specks.Grains(0xFFFFFF)];
+    private static readonly Prop[] Confetti =
+        [Specks.Dot(0xFFFFFF, 0.11f), Space.Twinkle(0xFFFFFF), Specks.Grains(0xFFFFFF)];
     private static readonly Prop Daisy = Plants.Flower(0xFFFFFF, 0xFF9FB8);
 
     public override Colour Background => Colour.Hex(0xFFC2C7);
 
-    internal override RoadStyle Road { get; } = new(Surface: 0x625A8F, Marking: 0x857DB0, Kerb: 0xFFFFFF, Side: 0xE2D8F7);
+    internal override RoadStyle Road { get; } =
+        new(Surface: 0x625A8F, Marking: 0x857DB0, Kerb: 0xFFFFFF, Side: 0xE2D8F7);
 
     internal override Band[] Bands { get; } =
     [
@@ -31,7 +33,8 @@ internal sealed class LayerTheme : Theme
 
     internal override void Plant(Planter planter)
     {
-        planter.Feature(Planter.Anywhere, Papercraft.Rainbow, Trees[0], Trees[2], Papercraft.Pinwheel, Papercraft.Pinwheel);
+        planter.Feature(
+            Planter.Anywhere, Papercraft.Rainbow, Trees[0], Trees[2], Papercraft.Pinwheel, Papercraft.Pinwheel);
         planter.Clump(6, 2, Planter.Anywhere, Trees);
         planter.Scatter(4, Planter.Anywhere, Papercraft.Cloud);
         planter.Scatter(5, Planter.Anywhere, Daisy);

@@ -11,11 +11,13 @@ internal sealed class OceanTheme : Theme
     private static readonly Prop[] Boats = [Seaside.Sailboat(0xFF7A66), Seaside.Sailboat(0xFFC247)];
     private static readonly Prop[] Growth = [Plants.Bush(0x45B84F), Seaside.Starfish];
     private static readonly Prop[] Shoals = [Creatures.Shoal(0x1579C4), Creatures.Shoal(0x7FDDF5)];
-    private static readonly Prop[] Ripples = [Seaside.Ripple(0xA8EBFF), Seaside.Ripple(0x6ED0F7), Specks.Grains(0x8FE0FA)];
+    private static readonly Prop[] Ripples =
+        [Seaside.Ripple(0xA8EBFF), Seaside.Ripple(0x6ED0F7), Specks.Grains(0x8FE0FA)];
 
     public override Colour Background => Colour.Hex(0x2299E0);
 
-    internal override RoadStyle Road { get; } = new(Surface: 0xFAEBCD, Marking: 0xEBD3AB, Kerb: 0xC98C55, Side: 0x9C6840)
+    internal override RoadStyle Road { get; } =
+        new(Surface: 0xFAEBCD, Marking: 0xEBD3AB, Kerb: 0xC98C55, Side: 0x9C6840)
     {
         IsPlanked = true,
         Stud = new(pen =>

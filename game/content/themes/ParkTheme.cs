@@ -8,8 +8,10 @@ internal sealed class ParkTheme : Theme
 
     private static readonly Prop Cottage = Buildings.House(0xFFF3DC, 0xFF8566);
     private static readonly Prop[] Trees = [.. new[] { 0x3FB854, 0x63C93F, 0xFFA9C8, 0x2FA866 }.Select(Plants.Tree)];
-    private static readonly Prop[] Bushes = [Plants.Bush(0x45B84F), Plants.Bush(0x38AD5C, 0xFFE9F1), Plants.Rock(0xC3CAD6)];
-    private static readonly Prop[] Flowers = [Plants.Flower(0xFFFFFF), Plants.Flower(0xFFB3D1, 0xFFFFFF), Plants.Flower(0xFFFFFF)];
+    private static readonly Prop[] Bushes =
+        [Plants.Bush(0x45B84F), Plants.Bush(0x38AD5C, 0xFFE9F1), Plants.Rock(0xC3CAD6)];
+    private static readonly Prop[] Flowers =
+        [Plants.Flower(0xFFFFFF), Plants.Flower(0xFFB3D1, 0xFFFFFF), Plants.Flower(0xFFFFFF)];
     private static readonly Prop[] Grass = [Plants.Tuft(0x66BB45), Plants.Tuft(0xB9EC7C)];
 
     private static readonly Prop Picnic = new(pen =>
@@ -31,7 +33,8 @@ internal sealed class ParkTheme : Theme
 
     public override Colour Background => Colour.Hex(0x92D95C);
 
-    internal override RoadStyle Road { get; } = new(Surface: 0x59627F, Marking: 0x7C86A3, Kerb: 0xF7F4EA, Side: 0xD3CDBF);
+    internal override RoadStyle Road { get; } =
+        new(Surface: 0x59627F, Marking: 0x7C86A3, Kerb: 0xF7F4EA, Side: 0xD3CDBF);
 
     internal override Band[] Bands { get; } =
     [

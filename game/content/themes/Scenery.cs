@@ -2,7 +2,9 @@ namespace Tazzle.Content;
 
 public static class Scenery
 {
-    /// <summary>The light, the road, the ground and all that stands on it. The same map always gives the same.</summary>
+    /// <summary>
+    /// The light, the road, the ground and all that stands on it. The same map always gives the same.
+    /// </summary>
     public static Node Build(RoadMap map, UnderGroundType type)
     {
         var theme = Theme.Of(type);

@@ -21,7 +21,8 @@ internal sealed class SnowTheme : Theme
 
     public override Colour Background => Colour.Hex(0xEAF4FF);
 
-    internal override RoadStyle Road { get; } = new(Surface: 0x4C6391, Marking: 0x7188B3, Kerb: 0xFFFFFF, Side: 0xA9CDF2);
+    internal override RoadStyle Road { get; } =
+        new(Surface: 0x4C6391, Marking: 0x7188B3, Kerb: 0xFFFFFF, Side: 0xA9CDF2);
 
     internal override Band[] Bands { get; } =
     [

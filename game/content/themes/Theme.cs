@@ -1,6 +1,8 @@
 namespace Tazzle.Content;
 
-/// <summary>One of the worlds that a road can run through: its colours, the lie of its land and what grows there.</summary>
+/// <summary>
+/// One of the worlds that a road can run through: its colours, the lie of its land and what grows there.
+/// </summary>
 public abstract class Theme
 {
     private static readonly Dictionary<UnderGroundType, Theme> ByType = new()

@@ -10,7 +10,9 @@ public class SceneryTests
         Map("#"),
         Map("###", "#.#", "###"),
         Map("#.#.", ".#.#", "###.", "#.#.", "##..", "...#"),
-        Map("#######", "#.....#", "#.###.#", "#.###.#", "#.....#", "#.....#", "####..#", "####..#", "#.....#", "#######"),
+        Map(
+            "#######", "#.....#", "#.###.#", "#.###.#", "#.....#",
+            "#.....#", "####..#", "####..#", "#.....#", "#######"),
     ];
 
     public static TheoryData<UnderGroundType> Themes => [.. Enum.GetValues<UnderGroundType>()];
@@ -67,7 +69,8 @@ public class SceneryTests
         using var host = EmptyApp.Boot();
         var (scenery, again) = (Scenery.Build(AwkwardMaps[^1], theme), Scenery.Build(AwkwardMaps[^1], theme));
 
-        static Vertex[] Vertices(Node node) => [.. node.AllInChildren<MeshView>().SelectMany(view => view.Mesh.Vertices.ToArray())];
+        static Vertex[] Vertices(Node node) =>
+            [.. node.AllInChildren<MeshView>().SelectMany(view => view.Mesh.Vertices.ToArray())];
         Assert.True(Vertices(scenery).SequenceEqual(Vertices(again)));
         ModelTests.AssertNormalsAgreeWithWinding(scenery);
         Assert.InRange(scenery.AllInChildren<MeshView>().Sum(view => view.Mesh.Indices.Length / 3), 1, 36_000);

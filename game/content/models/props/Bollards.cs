@@ -49,7 +49,8 @@ public static class Bollards
         return node;
     }
 
-    private static Lazy<Mesh> Row(Action<MeshBuilder> plain, Action<MeshBuilder> coloured) => new(() => MeshBuilder.Build(
-        pen => Array.ForEach(Places, x => plain(pen.At(x, 0, 0))),
-        pen => Array.ForEach(Places, x => coloured(pen.At(x, 0, 0)))));
+    private static Lazy<Mesh> Row(Action<MeshBuilder> plain, Action<MeshBuilder> coloured) =>
+        new(() => MeshBuilder.Build(
+            pen => Array.ForEach(Places, x => plain(pen.At(x, 0, 0))),
+            pen => Array.ForEach(Places, x => coloured(pen.At(x, 0, 0)))));
 }

@@ -11,10 +11,13 @@ public static class Markers
     {
         // Lit, so that the shadow of a parked car sets it off from a bay of its own colour.
         var paint = new Material { Texture = style.Bay, IsTransparent = true };
-        return Holding("Bay", new SpriteView(paint) { Size = Dimensions.Bay, Order = DrawOrder.Bay }, 0.04f * Vector3.UnitY, Flat);
+        return Holding(
+            "Bay", new SpriteView(paint) { Size = Dimensions.Bay, Order = DrawOrder.Bay }, 0.04f * Vector3.UnitY, Flat);
     }
 
-    /// <summary>Pops up over a parked car each time it is shown, facing the camera however its parent is turned.</summary>
+    /// <summary>
+    /// Pops up over a parked car each time it is shown, facing the camera however its parent is turned.
+    /// </summary>
     public static Node ParkedTick()
     {
         var tick = new Node("Tick");

@@ -1,6 +1,8 @@
 namespace Tazzle.Content;
 
-/// <summary>What stands in a car's way, in the sizes of <see cref="Dimensions"/>, each with its origin on the road.</summary>
+/// <summary>
+/// What stands in a car's way, in the sizes of <see cref="Dimensions"/>, each with its origin on the road.
+/// </summary>
 public static class Obstacles
 {
     private static readonly Lazy<Mesh> CrateMesh = new(() => MeshBuilder.Build(DrawCrate));
@@ -18,13 +20,14 @@ public static class Obstacles
         const float Beam = 0.26f;
         float side = Dimensions.Crate.X;
         float edge = (side - Beam) / 2;
+        var board = Outlines.Rectangle(side - Beam, 0.36f);
         var centre = pen.At(0, side / 2, 0);
         centre.At(0, 0.12f - side / 2, 0).Painted(0x8A5327).Box(side - 0.24f, side - 0.24f, side - 0.24f);
         MeshBuilder[] faces = [centre, centre.TurnedX(180), .. centre.Around(4).Select(around => around.TurnedX(90))];
         foreach (var face in faces)
         {
             for (int plank = -1; plank <= 1; plank++)
-                face.At(0, side / 2 - 0.1f, plank * 0.41f).Painted(0xD08F4A).Fan(Outlines.Rectangle(side - Beam, 0.36f));
+                face.At(0, side / 2 - 0.1f, plank * 0.41f).Painted(0xD08F4A).Fan(board);
 
             face.At(0, side / 2 - 0.12f, 0).TurnedY(45).Painted(0xE9B068).Box(Beam, 0.09f, side * 1.05f);
         }

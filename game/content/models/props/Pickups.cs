@@ -44,7 +44,8 @@ public static class Pickups
     {
         foreach (var face in (MeshBuilder[])[pen.TurnedX(-90), pen.TurnedY(180).TurnedX(-90)])
         {
-            face.Painted(Gold).Lathe([new(0.62f, 0), new(0.61f, 0.09f), new(0.56f, 0.13f), new(0.48f, 0.13f), new(0.45f, 0.07f)], 24);
+            face.Painted(Gold)
+                .Lathe([new(0.62f, 0), new(0.61f, 0.09f), new(0.56f, 0.13f), new(0.48f, 0.13f), new(0.45f, 0.07f)], 24);
             face.At(0, 0.07f, 0).Painted(DeepGold).Fan(Outlines.Circle(0.47f));
             face.At(0, 0.1f, 0).Painted(PaleGold).Fan(Outlines.Star(5, 0.4f, 0.19f).Rounded(0.04f, 2));
         }

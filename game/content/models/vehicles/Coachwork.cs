@@ -1,6 +1,8 @@
 namespace Tazzle.Content;
 
-/// <summary>The kit of parts that vehicles are put together from. Places along a vehicle are z, with its nose at +z.</summary>
+/// <summary>
+/// The kit of parts that vehicles are put together from. Places along a vehicle are z, with its nose at +z.
+/// </summary>
 internal sealed class Coachwork
 {
     public const int Rubber = 0x272B3F;
@@ -56,7 +58,8 @@ internal sealed class Coachwork
             float.Lerp(bottom, top - Lid / 2, unit.Y),
             float.Lerp(float.Lerp(foot.Min, roof.Min, unit.Y), float.Lerp(foot.Max, roof.Max, unit.Y), unit.Z + 0.5f));
 
-        var glass = MeshBuilder.Build(unit => unit.Sweep(Outlines.Rectangle(1, 1).Rounded(0.12f, 3), [new(0, 0), new(0, 1)]));
+        var glass =
+            MeshBuilder.Build(unit => unit.Sweep(Outlines.Rectangle(1, 1).Rounded(0.12f, 3), [new(0, 0), new(0, 1)]));
         glass.Reshape(vertex => vertex with
         {
             Colour = Colour.Lerp(Colour.Hex(Glass), Colour.Hex(0x8FDCFF), vertex.Position.Y * 0.75f),

@@ -2,7 +2,9 @@ namespace Tazzle.Content;
 
 internal static class Dents
 {
-    /// <summary>Any vehicle after a crash: both ends crumpled and scuffed, and the roof left level for its symbol.</summary>
+    /// <summary>
+    /// Any vehicle after a crash: both ends crumpled and scuffed, and the roof left level for its symbol.
+    /// </summary>
     public static Mesh Of(Mesh whole, float roofHeight)
     {
         var dented = whole.Warped(point =>

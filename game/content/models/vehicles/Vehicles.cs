@@ -3,6 +3,8 @@ namespace Tazzle.Content;
 /// <summary>The vehicles that look the same whichever skin is equipped.</summary>
 public static class Vehicles
 {
+    private const int Warning = 0xFFC71F;
+
     /// <summary>Build it with no style.</summary>
     public static VehicleModel Enemy { get; } = new("Enemy", DrawEnemy);
 
@@ -56,7 +58,7 @@ public static class Vehicles
     {
         var dark = car.Trim.Painted(Coachwork.Rubber);
         car.Paint.At(0, 0.25f, -0.25f).Box(0.86f, 0.42f, 1.8f, 0.11f);
-        car.Cabin(car.Paint.Scaled(0.9f, 1, 1), foot: new(-0.98f, 0.08f), roof: new(-0.86f, -0.08f), bottom: 0.62f, top: 1.08f);
+        car.Cabin(car.Paint, foot: new(-0.98f, 0.08f), roof: new(-0.86f, -0.08f), bottom: 0.62f, top: 1.08f);
         dark.At(0.25f, 0.6f, 0.36f).Cylinder(0.08f, 0.45f, sides: 8);
         for (int slat = 0; slat < 3; slat++)
             dark.At(-0.1f, 0.66f, 0.22f + slat * 0.13f).Box(0.36f, 0.025f, 0.06f);
@@ -68,7 +70,7 @@ public static class Vehicles
                 side.At(0.53f, 0.51f, tread * 0.23f - 0.99f).Painted(0x7A829C).Box(0.3f, 0.04f, 0.1f);
 
             for (int wheel = 0; wheel < 3; wheel++)
-                side.At(0.66f, 0.26f, wheel * 0.62f - 0.92f).TurnedZ(-90).Painted(0xFFC71F).Cylinder(0.16f, 0.04f, sides: 10);
+                side.At(0.66f, 0.26f, wheel * 0.62f - 0.92f).TurnedZ(-90).Painted(Warning).Cylinder(0.16f, 0.04f);
 
             side.Painted(Coachwork.Chrome).Rod(new(0.3f, 0.5f, 0.5f), new(0.36f, 0.4f, 0.92f), 0.07f);
         }
@@ -76,11 +78,12 @@ public static class Vehicles
         // The blade's section, drawn with x pointing down.
         Vector2[] blade =
         [
-            new(-0.72f, 0.76f), new(-0.3f, 0.78f), new(0, 0.9f), new(0, 1.25f), new(-0.16f, 1.08f), new(-0.4f, 1), new(-0.72f, 1.02f),
+            new(-0.72f, 0.76f), new(-0.3f, 0.78f), new(0, 0.9f), new(0, 1.25f),
+            new(-0.16f, 1.08f), new(-0.4f, 1), new(-0.72f, 1.02f),
         ];
         for (int stripe = 0; stripe < 7; stripe++)
         {
-            car.Trim.At(stripe * 0.2f - 0.7f, 0, 0).TurnedZ(-90).Painted(stripe % 2 == 0 ? 0xFFC71F : Coachwork.Rubber)
+            car.Trim.At(stripe * 0.2f - 0.7f, 0, 0).TurnedZ(-90).Painted(stripe % 2 == 0 ? Warning : Coachwork.Rubber)
                 .Extrude(blade, 0.2f);
         }
     }

@@ -1,6 +1,8 @@
 namespace Tazzle.Content;
 
-/// <summary>Finds room for scenery: on level ground of the right kind, apart, and never between camera and road.</summary>
+/// <summary>
+/// Finds room for scenery: on level ground of the right kind, apart, and never between camera and road.
+/// </summary>
 internal sealed class Planter(Site site, Terrain terrain)
 {
     /// <summary>How far a floating thing strays from its place.</summary>

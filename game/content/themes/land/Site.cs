@@ -11,7 +11,8 @@ internal sealed class Site
 
     public Site(RoadMap map)
     {
-        Random = new Random(map.RoadCells.Aggregate(17, (seed, cell) => unchecked(seed * 31 + cell.Column * 101 + cell.Row)));
+        Random = new Random(
+            map.RoadCells.Aggregate(17, (seed, cell) => unchecked(seed * 31 + cell.Column * 101 + cell.Row)));
         _road = [.. map.RoadCells.Where(cell => !map.IsRoad(cell.Beside(3))).Select(first => RunFrom(first, map))];
         float turn = Random.Next(360);
         _waves = [.. Enumerable.Range(0, 5).Select(
@@ -68,7 +69,8 @@ internal sealed class Site
 
     private (Vector2 Centre, float Radius)[] FindPonds()
     {
-        Vector2[] places = [.. Enumerable.Range(0, 80).Select(_ => Stage.At(new(Random.NextSingle(), Random.NextSingle())))];
+        Vector2[] places =
+            [.. Enumerable.Range(0, 80).Select(_ => Stage.At(new(Random.NextSingle(), Random.NextSingle())))];
         float Room(Vector2 place) => MathF.Min(Clearance(place) * 0.8f - 0.8f, 2.9f);
         float Appeal(Vector2 place) => Room(place) - MathF.Abs(place.Y) * 0.06f;
         var first = places.MaxBy(Appeal);

@@ -38,7 +38,8 @@ internal sealed class Terrain
 
     public float LieAt(Vector2 point)
     {
-        var place = Vector2.Clamp((point - _origin) / Step, Vector2.Zero, new Vector2(Columns, Rows) - new Vector2(1.01f));
+        var place =
+            Vector2.Clamp((point - _origin) / Step, Vector2.Zero, new Vector2(Columns, Rows) - new Vector2(1.01f));
         var (column, row) = ((int)place.X, (int)place.Y);
         return float.Lerp(
             float.Lerp(this[column, row], this[column + 1, row], place.X - column),

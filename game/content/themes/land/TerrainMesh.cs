@@ -1,6 +1,8 @@
 namespace Tazzle.Content;
 
-/// <summary>Cuts terrain along its contours into flat bands that never overlap, with a wall wherever it steps down.</summary>
+/// <summary>
+/// Cuts terrain along its contours into flat bands that never overlap, with a wall wherever it steps down.
+/// </summary>
 internal sealed class TerrainMesh
 {
     private readonly Terrain _terrain;
@@ -22,7 +24,8 @@ internal sealed class TerrainMesh
         int runStart = 0;
         for (int column = 0; column < _terrain.Columns - 1; column++)
         {
-            var (a, b, c, d) = (Node(column, row), Node(column, row + 1), Node(column + 1, row + 1), Node(column + 1, row));
+            var (a, b) = (At(column, row), At(column, row + 1));
+            var (c, d) = (At(column + 1, row + 1), At(column + 1, row));
             int band = _terrain.BandOf(MathF.Min(MathF.Min(a.Lie, b.Lie), MathF.Min(c.Lie, d.Lie)));
             if (MathF.Max(MathF.Max(a.Lie, b.Lie), MathF.Max(c.Lie, d.Lie)) < _terrain.Bands[band].UpTo)
                 continue;
@@ -47,8 +50,9 @@ internal sealed class TerrainMesh
 
     private void AddRun(int from, int to, int row)
     {
+        int band = _terrain.BandOf(_terrain[from, row]);
         if (to > from)
-            AddFloor([Node(from, row), Node(from, row + 1), Node(to, row + 1), Node(to, row)], _terrain.BandOf(_terrain[from, row]));
+            AddFloor([At(from, row), At(from, row + 1), At(to, row + 1), At(to, row)], band);
     }
 
     /// <summary>Lays what of a clockwise patch belongs to a band, and hands the rest on to the next.</summary>
@@ -84,14 +88,16 @@ internal sealed class TerrainMesh
     {
         var band = _terrain.Bands[bandNumber];
         int first = _mesh.Vertices.Length;
-        foreach (var sample in patch)
-            _mesh.AddVertex(new Vertex(new(sample.Place.X, band.Height, sample.Place.Y), Vector3.UnitY, Colour.Hex(band.Rgb)));
+        foreach (var (place, _) in patch)
+            _mesh.AddVertex(new Vertex(new(place.X, band.Height, place.Y), Vector3.UnitY, Colour.Hex(band.Rgb)));
 
         for (int i = 2; i < patch.Length; i++)
             _mesh.AddTriangle(first, first + i - 1, first + i);
     }
 
-    /// <param name="right">The band on the right of the way from <paramref name="from"/> to <paramref name="to"/>.</param>
+    /// <param name="right">
+    /// The band on the right of the way from <paramref name="from"/> to <paramref name="to"/>.
+    /// </param>
     private void AddWall(Vector2 from, Vector2 to, Band right, Band left)
     {
         if (right.Height < left.Height)
@@ -109,7 +115,7 @@ internal sealed class TerrainMesh
         _mesh.AddQuad(Add(from, right), Add(from, left), Add(to, left), Add(to, right));
     }
 
-    private Sample Node(int column, int row) => new(_terrain.PlaceOf(column, row), _terrain[column, row]);
+    private Sample At(int column, int row) => new(_terrain.PlaceOf(column, row), _terrain[column, row]);
 
     private readonly record struct Sample(Vector2 Place, float Lie);
 }

@@ -20,7 +20,8 @@ internal static class Buildings
     {
         for (int course = 0; course < 4; course++)
         {
-            var (low, high) = (Outlines.Direction(course * 22.5f) * 1.25f, Outlines.Direction(course * 22.5f + 20.5f) * 1.25f);
+            var (low, high) =
+                (Outlines.Direction(course * 22.5f) * 1.25f, Outlines.Direction(course * 22.5f + 20.5f) * 1.25f);
             int blocks = 10 - course * 2;
             foreach (var block in pen.TurnedY(course * 17).Painted(0xFFFFFF).Around(blocks))
                 block.Wedge([low, high], blocks * 1.06f);
@@ -37,7 +38,8 @@ internal static class Buildings
     {
         // The gable is drawn upright and extruded towards the player.
         var front = pen.At(0, 0, 0.85f).TurnedX(-90);
-        front.Painted(walls).Extrude([new(-0.95f, 0), new(0.95f, 0), new(0.95f, 1.3f), new(0, 2.1f), new(-0.95f, 1.3f)], 1.85f);
+        front.Painted(walls)
+            .Extrude([new(-0.95f, 0), new(0.95f, 0), new(0.95f, 1.3f), new(0, 2.1f), new(-0.95f, 1.3f)], 1.85f);
         var face = front.At(0, 1.87f, 0);
         face.At(-0.36f, 0, 0.45f).Painted(0x8A5630).Fan(Outlines.Rectangle(0.5f, 0.95f).Rounded(0.12f, 2));
         face.At(0.42f, 0, 0.7f).Painted(0xFFFFFF).Fan(Outlines.Rectangle(0.62f, 0.62f));

@@ -65,7 +65,8 @@ internal static class Plants
 
     public static Prop Flower(int petals, int heart = 0xFFC933) => new(pen =>
     {
-        pen.At(0, 0.06f, 0).Painted(petals).Fan(Outlines.Radial(20, i => i % 4 == 0 ? 0.13f : i % 2 == 0 ? 0.27f : 0.24f));
+        pen.At(0, 0.06f, 0).Painted(petals)
+            .Fan(Outlines.Radial(20, i => i % 4 == 0 ? 0.13f : i % 2 == 0 ? 0.27f : 0.24f));
         pen.At(0, 0.09f, 0).Painted(heart).Fan(Outlines.Circle(0.09f, 7));
     });
 

@@ -5,13 +5,15 @@ internal static class Seaside
     private const int White = 0xFFFFFF;
 
     public static Prop Starfish { get; } = new(pen =>
-        pen.At(0, 0.05f, 0).Painted(0xFFB199).Fan(Outlines.Star(5, 0.5f, 0.17f).Rounded(0.05f, 2), Colour.Hex(0xFF7A66)));
+        pen.At(0, 0.05f, 0).Painted(0xFFB199)
+            .Fan(Outlines.Star(5, 0.5f, 0.17f).Rounded(0.05f, 2), Colour.Hex(0xFF7A66)));
 
     public static Prop Shell { get; } = new(pen =>
     {
         for (int rib = -2; rib <= 2; rib++)
         {
-            pen.At(0, 0.01f * rib + 0.04f, -0.18f).TurnedY(rib * 24).At(0, 0, 0.22f).Painted(rib % 2 == 0 ? White : 0xFFC9CF)
+            pen.At(0, 0.01f * rib + 0.04f, -0.18f).TurnedY(rib * 24).At(0, 0, 0.22f)
+                .Painted(rib % 2 == 0 ? White : 0xFFC9CF)
                 .Fan([new(0, -0.25f), new(0.1f, 0.14f), new(0, 0.21f), new(-0.1f, 0.14f)]);
         }
     });
@@ -57,7 +59,8 @@ internal static class Seaside
 
     public static Prop SwimRing { get; } = new(pen =>
     {
-        Vector2[] tube = [.. Enumerable.Range(0, 6).Select(i => new Vector2(0.45f, 0.06f) + Outlines.Direction(i * 40 - 10) * 0.2f)];
+        Vector2[] tube =
+            [.. Enumerable.Range(0, 6).Select(i => new Vector2(0.45f, 0.06f) + Outlines.Direction(i * 40 - 10) * 0.2f)];
         DrawStriped(pen, tube, 0xFF7A8A, 8);
     })
     { Floats = true };
@@ -66,7 +69,8 @@ internal static class Seaside
     public static Prop Ripple(int rgb) => new(pen =>
     {
         var wave = new Mesh();
-        Vector3[] points = [.. Enumerable.Range(-4, 9).Select(i => new Vector3(i * 0.13f, 0, 0.07f * float.CosPi(i / 2f)))];
+        Vector3[] points =
+            [.. Enumerable.Range(-4, 9).Select(i => new Vector3(i * 0.13f, 0, 0.07f * float.CosPi(i / 2f)))];
         wave.AddRibbon(points, 0.09f, Colour.Hex(rgb));
         pen.Stamp(wave);
     })
@@ -80,16 +84,16 @@ internal static class Seaside
         DrawStriped(pole.At(0, 1.3f, 0), [new(1.02f, 0), new(0.92f, 0.17f), new(0.5f, 0.4f), new(0, 0.5f)], canopy, 10);
         for (int stripe = 0; stripe < 7; stripe++)
         {
-            pen.At(0.75f, 0.02f, -0.3f).TurnedY(-12).At(0, 0, (stripe - 3) * 0.23f).Painted(stripe % 2 == 0 ? towel : White)
-                .Fan(Outlines.Rectangle(0.85f, 0.23f));
+            pen.At(0.75f, 0.02f, -0.3f).TurnedY(-12).At(0, 0, (stripe - 3) * 0.23f)
+                .Painted(stripe % 2 == 0 ? towel : White).Fan(Outlines.Rectangle(0.85f, 0.23f));
         }
     })
     { Swivel = 40 };
 
     public static Prop Sailboat(int hull) => new(pen =>
     {
-        var outline = ((Vector2[])[new(-1.1f, -0.42f), new(0.3f, -0.6f), new(1.9f, 0), new(0.3f, 0.6f), new(-1.1f, 0.42f)])
-            .Rounded(0.6f, 4);
+        Vector2[] plan = [new(-1.1f, -0.42f), new(0.3f, -0.6f), new(1.9f, 0), new(0.3f, 0.6f), new(-1.1f, 0.42f)];
+        var outline = plan.Rounded(0.6f, 4);
         pen.Painted(0xC9F4FF).Scaled(1.12f, 1, 1.25f).Fan(outline);
         pen.Painted(hull).Sweep(outline, [new(-0.06f, 0), new(0, 0.38f), new(-0.1f, 0.38f)]);
         pen.At(0, 0.34f, 0).Painted(0xF7D9A4).Scaled(0.96f, 1, 0.9f).Fan(outline);

@@ -71,5 +71,6 @@ internal static class Space
     })
     { Floats = true };
 
-    public static Prop Twinkle(int rgb) => new(pen => pen.Painted(rgb).Fan(Outlines.Star(4, 0.34f, 0.09f))) { Swivel = 0 };
+    public static Prop Twinkle(int rgb) =>
+        new(pen => pen.Painted(rgb).Fan(Outlines.Star(4, 0.34f, 0.09f))) { Swivel = 0 };
 }

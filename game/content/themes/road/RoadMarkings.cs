@@ -44,12 +44,14 @@ internal static class RoadMarkings
             bool isLast = Math.Abs(z) > 1 && !map.IsRoad(cell.Beside(z < 0 ? 0 : 2));
             float Reach(int side) => isLast && !map.IsRoad(cell.Beside(side)) ? Half - 0.2f : Half;
             centre.At((Reach(1) - Reach(3)) / 2, 0, z).Fan(Outlines.Rectangle(Reach(1) + Reach(3), 0.06f));
+            float joint = (plank * 2 + cell.Row) % Planks * 0.55f - 1.1f;
             if (plank > 0)
-                centre.At((plank * 2 + cell.Row) % 5 * 0.55f - 1.1f, 0, z - Pitch / 2).Fan(Outlines.Rectangle(0.05f, Pitch));
+                centre.At(joint, 0, z - Pitch / 2).Fan(Outlines.Rectangle(0.05f, Pitch));
         }
     }
 
     /// <summary>Whether the corner anticlockwise from a side has road all round it, as in a square.</summary>
     private static bool IsOpenAt(RoadMap map, Cell cell, int side) =>
-        map.IsRoad(cell.Beside(side)) && map.IsRoad(cell.Beside(side + 1)) && map.IsRoad(cell.Beside(side).Beside(side + 1));
+        map.IsRoad(cell.Beside(side)) && map.IsRoad(cell.Beside(side + 1))
+        && map.IsRoad(cell.Beside(side).Beside(side + 1));
 }

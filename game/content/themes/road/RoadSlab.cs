@@ -27,7 +27,8 @@ internal static class RoadSlab
         RoadMarkings.Draw(pen.At(0, 0.015f, 0).Painted(style.Marking), map, style);
 
         // The kerb hides the surface's edge, which can therefore be coarse.
-        pen.Painted(style.Surface).FillAll([.. edges.Select(edge => edge.Rounded(OuterRadius, InnerRadius, 2).Grown(0.1f))]);
+        pen.Painted(style.Surface)
+            .FillAll([.. edges.Select(edge => edge.Rounded(OuterRadius, InnerRadius, 2).Grown(0.1f))]);
     }
 
     private static void DrawStuds(MeshBuilder pen, Vector2[] edge, Prop stud)
@@ -36,7 +37,8 @@ internal static class RoadSlab
         {
             var (from, to) = (edge[i], edge[(i + 1) % edge.Length]);
             var middle = (from + to) / 2;
-            pen.At(middle.X, 0, middle.Y).Turned(Turn.Facing(new Vector3(to.X - from.X, 0, to.Y - from.Y))).Stamp(stud.Mesh);
+            pen.At(middle.X, 0, middle.Y).Turned(Turn.Facing(new Vector3(to.X - from.X, 0, to.Y - from.Y)))
+                .Stamp(stud.Mesh);
         }
     }
 }
