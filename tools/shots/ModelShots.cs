@@ -39,7 +39,7 @@ Shot.OfScene("models-vehicles", VehicleSheet),
         Together(Markers.Bay(RouteStyle.All[1]), VehicleSkins.All[0].Build(RouteStyle.All[1]), Markers.ParkedTick()),
         Markers.Start(), Markers.Hand(),
         Pickups.Coin().Node, Pickups.Key().Node, Obstacles.Crate(), Obstacles.Trap(),
-        Obstacles.Wall(), Together(Bollards.Columns(1), Bollards.Sockets(1)), Bollards.Sockets(2), Bollards.Plate(2),
+        Obstacles.Wall(), Together(Bollards.Columns(0), Bollards.Sockets(0)), Bollards.Sockets(1), Bollards.Plate(1),
     ]);
 
     private static Node EffectSheet()

@@ -6,13 +6,15 @@ internal sealed class BeachTheme : Theme
     private static readonly Interval Sand = new(-99, -0.6f);
     private static readonly Interval Sea = new(0.7f, 99);
 
-    private static readonly Prop Hut = Buildings.House(0xFFFFFF, 0x3CC8C8);
-    private static readonly Prop Boat = Seaside.Sailboat(0xFF7A66);
-    private static readonly Prop[] Parasols =
+    private static readonly Ornament Hut = Buildings.House(0xFFFFFF, 0x3CC8C8);
+    private static readonly Ornament Boat = Seaside.Sailboat(0xFF7A66);
+    private static readonly Ornament[] Parasols =
         [Seaside.Parasol(0xFF7A8A, 0x4CC3FF), Seaside.Parasol(0x3CC8C8, 0xFF9F5A)];
-    private static readonly Prop[] Driftage = [Seaside.Starfish, Seaside.Shell, Plants.Rock(0xDDBFA0), Seaside.Shell];
-    private static readonly Prop[] Grain = [Specks.Grains(0xEBC580), Specks.Grains(0xFFF6DA), Plants.Tuft(0xA9C95E)];
-    private static readonly Prop Ripple = Seaside.Ripple(0xD5FAFA);
+    private static readonly Ornament[] Driftage =
+        [Seaside.Starfish, Seaside.Shell, Plants.Rock(0xDDBFA0), Seaside.Shell];
+    private static readonly Ornament[] Grain =
+        [Specks.Grains(0xEBC580), Specks.Grains(0xFFF6DA), Plants.Tuft(0xA9C95E)];
+    private static readonly Ornament Ripple = Seaside.Ripple(0xD5FAFA);
 
     public override Colour Background => Colour.Hex(0xFCE2A4);
 
@@ -27,8 +29,8 @@ internal sealed class BeachTheme : Theme
 
     internal override float Lie(Site site, Vector2 point)
     {
-        float beyondFarShore = point.Y - site.Map.Max.Y - 1 + point.X * 0.25f;
-        float beyondNearShore = site.Map.Min.Y - point.Y - 2.5f - point.X * 0.3f;
+        float beyondFarShore = point.Y - site.Road.Max.Y - 1 + point.X * 0.25f;
+        float beyondNearShore = site.Road.Min.Y - point.Y - 2.5f - point.X * 0.3f;
         float offshore = MathF.Max(beyondFarShore, beyondNearShore);
         float swell = site.Swell(point, 4.5f);
         float coast = MathF.Min(offshore + swell * 0.9f, site.Clearance(point) * 1.3f - 2.4f + swell * 0.4f);

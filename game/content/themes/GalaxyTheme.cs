@@ -3,16 +3,16 @@ namespace Tazzle.Content;
 /// <summary>A bright runway in a nebula.</summary>
 internal sealed class GalaxyTheme : Theme
 {
-    private static readonly Prop[] Planets =
+    private static readonly Ornament[] Planets =
     [
         Space.Planet(0xFFC58A, 0xFF9A6B, ring: 0xFFE9C2), Space.Planet(0x7FE6F0, 0x4DB9EE),
         Space.Planet(0xFF9FD8, 0xDB78E0, ring: 0xC9B8FF),
     ];
 
-    private static readonly Prop[] Moons = [Space.Moon(0xC9CDF2), Space.Moon(0x8E86D6), Space.Moon(0xF2A6B8)];
-    private static readonly Prop[] Twinkles =
+    private static readonly Ornament[] Moons = [Space.Moon(0xC9CDF2), Space.Moon(0x8E86D6), Space.Moon(0xF2A6B8)];
+    private static readonly Ornament[] Twinkles =
         [Space.Twinkle(0xFFFFFF), Space.Twinkle(0x8FE9FF), Space.Twinkle(0xFFB8EC)];
-    private static readonly Prop[] Stars =
+    private static readonly Ornament[] Stars =
         [Specks.Dot(0xFFFFFF, 0.06f), Specks.Dot(0x9F9BF0, 0.05f), Specks.Dot(0xB9C8FF, 0.08f)];
 
     public override Colour Background => Colour.Hex(0x1D1857);

@@ -3,15 +3,15 @@ namespace Tazzle.Content;
 /// <summary>Sheets of pastel card, cut away in terraces below the road.</summary>
 internal sealed class LayerTheme : Theme
 {
-    private static readonly Prop[] Trees =
+    private static readonly Ornament[] Trees =
     [
         Papercraft.Lollipop(0xFF7FA3), Papercraft.Pleated(0x3CC9A4), Papercraft.Lollipop(0x4FB5F5),
         Papercraft.Pleated(0x9B8CF5),
     ];
 
-    private static readonly Prop[] Confetti =
+    private static readonly Ornament[] Confetti =
         [Specks.Dot(0xFFFFFF, 0.11f), Space.Twinkle(0xFFFFFF), Specks.Grains(0xFFFFFF)];
-    private static readonly Prop Daisy = Plants.Flower(0xFFFFFF, 0xFF9FB8);
+    private static readonly Ornament Daisy = Plants.Flower(0xFFFFFF, 0xFF9FB8);
 
     public override Colour Background => Colour.Hex(0xFFC2C7);
 

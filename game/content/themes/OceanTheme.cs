@@ -8,10 +8,10 @@ internal sealed class OceanTheme : Theme
     private static readonly Interval Water = new(-99, 0.6f);
     private static readonly Interval Islet = new(Shore + 0.1f, 99);
 
-    private static readonly Prop[] Boats = [Seaside.Sailboat(0xFF7A66), Seaside.Sailboat(0xFFC247)];
-    private static readonly Prop[] Growth = [Plants.Bush(0x45B84F), Seaside.Starfish];
-    private static readonly Prop[] Shoals = [Creatures.Shoal(0x1579C4), Creatures.Shoal(0x7FDDF5)];
-    private static readonly Prop[] Ripples =
+    private static readonly Ornament[] Boats = [Seaside.Sailboat(0xFF7A66), Seaside.Sailboat(0xFFC247)];
+    private static readonly Ornament[] Growth = [Plants.Bush(0x45B84F), Seaside.Starfish];
+    private static readonly Ornament[] Shoals = [Creatures.Shoal(0x1579C4), Creatures.Shoal(0x7FDDF5)];
+    private static readonly Ornament[] Ripples =
         [Seaside.Ripple(0xA8EBFF), Seaside.Ripple(0x6ED0F7), Specks.Grains(0x8FE0FA)];
 
     public override Colour Background => Colour.Hex(0x2299E0);

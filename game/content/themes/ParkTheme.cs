@@ -6,15 +6,16 @@ internal sealed class ParkTheme : Theme
     private static readonly Interval Lawn = new(-9, 0.75f);
     private static readonly Interval Pond = new(1.08f, 9);
 
-    private static readonly Prop Cottage = Buildings.House(0xFFF3DC, 0xFF8566);
-    private static readonly Prop[] Trees = [.. new[] { 0x3FB854, 0x63C93F, 0xFFA9C8, 0x2FA866 }.Select(Plants.Tree)];
-    private static readonly Prop[] Bushes =
+    private static readonly Ornament Cottage = Buildings.House(0xFFF3DC, 0xFF8566);
+    private static readonly Ornament[] Trees =
+        [.. new[] { 0x3FB854, 0x63C93F, 0xFFA9C8, 0x2FA866 }.Select(Plants.Tree)];
+    private static readonly Ornament[] Bushes =
         [Plants.Bush(0x45B84F), Plants.Bush(0x38AD5C, 0xFFE9F1), Plants.Rock(0xC3CAD6)];
-    private static readonly Prop[] Flowers =
+    private static readonly Ornament[] Flowers =
         [Plants.Flower(0xFFFFFF), Plants.Flower(0xFFB3D1, 0xFFFFFF), Plants.Flower(0xFFFFFF)];
-    private static readonly Prop[] Grass = [Plants.Tuft(0x66BB45), Plants.Tuft(0xB9EC7C)];
+    private static readonly Ornament[] Grass = [Plants.Tuft(0x66BB45), Plants.Tuft(0xB9EC7C)];
 
-    private static readonly Prop Picnic = new(pen =>
+    private static readonly Ornament Picnic = new(pen =>
     {
         for (int i = 0; i < 25; i++)
         {
@@ -28,7 +29,7 @@ internal sealed class ParkTheme : Theme
         pen.At(-0.3f, 0.14f, -0.3f).Painted(0xFF8F2E).Ball(0.13f, 8);
     });
 
-    private static readonly Prop LilyPad = new(pen =>
+    private static readonly Ornament LilyPad = new(pen =>
         pen.Painted(0x5CC95E).Fan(Outlines.Radial(14, i => i == 0 ? 0.05f : 0.33f)));
 
     public override Colour Background => Colour.Hex(0x92D95C);

@@ -19,11 +19,11 @@ public static class Scenery
         // From the top down, so that software OpenGL shades no pixel twice.
         Material Ground() => new() { IsLit = theme.GroundIsLit };
         node.AddChild("Road").Showing(MeshBuilder.Build(pen => RoadSlab.Draw(pen, map, theme.Road)), Finish.Matt());
-        node.AddChild("Props").Showing(planter.Standing, Finish.Matt());
+        node.AddChild("Standing").Showing(planter.Standing, Finish.Matt());
         for (int i = 0; i < planter.Adrift.Count; i++)
             node.AddChild(Drifting(planter.Adrift[i], seconds: 3.4f + 1.3f * i));
 
-        node.AddChild("Details").Showing(planter.Lying, Ground(), castsShadow: false);
+        node.AddChild("Lying").Showing(planter.Lying, Ground(), castsShadow: false);
         node.AddChild("Ground").Showing(TerrainMesh.Of(terrain), Ground(), castsShadow: terrain.IsTerraced);
         return node;
     }

@@ -6,12 +6,13 @@ internal sealed class SnowTheme : Theme
     private static readonly Interval Snow = new(-9, 0.85f);
     private static readonly Interval Ice = new(1.05f, 9);
 
-    private static readonly Prop Cabin = Buildings.House(0xD9915F, 0xF2686B);
-    private static readonly Prop[] Firs = [Plants.Fir(0x23997A, 0xFFFFFF), Plants.Fir(0x3DB58A, 0xFFFFFF)];
-    private static readonly Prop[] Mounds = [Plants.Rock(0xA3B4D3), Plants.Bush(0x3DAA85, 0xFF6B6B)];
-    private static readonly Prop[] Grain = [Specks.Flake(0xB0D4F5), Specks.Grains(0xC9DFF7), Specks.Grains(0xFFFFFF)];
+    private static readonly Ornament Cabin = Buildings.House(0xD9915F, 0xF2686B);
+    private static readonly Ornament[] Firs = [Plants.Fir(0x23997A, 0xFFFFFF), Plants.Fir(0x3DB58A, 0xFFFFFF)];
+    private static readonly Ornament[] Mounds = [Plants.Rock(0xA3B4D3), Plants.Bush(0x3DAA85, 0xFF6B6B)];
+    private static readonly Ornament[] Grain =
+        [Specks.Flake(0xB0D4F5), Specks.Grains(0xC9DFF7), Specks.Grains(0xFFFFFF)];
 
-    private static readonly Prop Glint = new(pen =>
+    private static readonly Ornament Glint = new(pen =>
     {
         var slant = pen.TurnedY(40).Painted(0xE9FBFF);
         slant.Fan(Outlines.Rectangle(0.1f, 0.9f));

@@ -51,7 +51,7 @@ public class SceneryTests
         {
             Vector3[] standing =
             [
-                .. Parts(Scenery.Build(map, theme), "Props", "Adrift").SelectMany(mesh => mesh.Vertices.ToArray())
+                .. Parts(Scenery.Build(map, theme), "Standing", "Adrift").SelectMany(mesh => mesh.Vertices.ToArray())
                     .Select(vertex => vertex.Position).Where(point => point.Y > 0),
             ];
             Extent[] cells = [.. map.RoadCells.Select(cell => Extent.Around(map.CentreOf(cell), new(Dimensions.Cell)))];

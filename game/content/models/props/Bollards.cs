@@ -7,7 +7,7 @@ public static class Bollards
     private const int Steel = 0xFAFCFF;
     private const int Shaft = 0x23263A;
 
-    private static readonly Colour[] GroupColours = [Colour.Hex(0x19CFCF), Colour.Hex(0xFF8A1F), Colour.Hex(0xFF6FC8)];
+    private static readonly Colour[] GroupColours = [Colour.Hex(0xFF8A1F), Colour.Hex(0xFF6FC8), Colour.Hex(0x19CFCF)];
     private static readonly float[] Places = [-0.92f, 0, 0.92f];
 
     private static readonly Lazy<Mesh> ColumnMesh = Row(

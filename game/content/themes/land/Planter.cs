@@ -27,56 +27,57 @@ internal sealed class Planter(Site site, Terrain terrain)
     public IReadOnlyList<Mesh> Adrift { get; } = [new(), new(), new()];
 
     /// <summary>One of each, in full view, if there is room.</summary>
-    public void Feature(Interval ground, params ReadOnlySpan<Prop> props)
+    public void Feature(Interval ground, params ReadOnlySpan<Ornament> ornaments)
     {
-        foreach (var prop in props)
+        foreach (var ornament in ornaments)
         {
             int triesLeft = 200;
-            while (triesLeft > 0 && !TryPlace(prop, PointIn(site.Stage), 0.8f + triesLeft / 800f, ground))
+            while (triesLeft > 0 && !TryPlace(ornament, PointIn(site.Stage), 0.8f + triesLeft / 800f, ground))
                 triesLeft--;
         }
     }
 
     /// <summary>Spreads a mix evenly by chance; a try that finds no room is lost.</summary>
     /// <param name="tries">For each 100 square units.</param>
-    public void Scatter(float tries, Interval ground, params ReadOnlySpan<Prop> mix) => Clump(tries, 1, ground, mix);
+    public void Scatter(float tries, Interval ground, params ReadOnlySpan<Ornament> mix) =>
+        Clump(tries, 1, ground, mix);
 
     /// <summary>As <see cref="Scatter"/>, with up to <paramref name="size"/> huddled at each place.</summary>
-    public void Clump(float tries, int size, Interval ground, params ReadOnlySpan<Prop> mix)
+    public void Clump(float tries, int size, Interval ground, params ReadOnlySpan<Ornament> mix)
     {
         int limit = Standing.Indices.Length + 3 * MostTrianglesOfAMix;
         for (int i = 0; i < tries * site.View.Width * site.View.Height / 100 && Standing.Indices.Length < limit; i++)
         {
-            var prop = mix[i % mix.Length];
+            var ornament = mix[i % mix.Length];
             var place = PointIn(site.View);
-            if (!TryPlace(prop, place, Pick(0.85f, 1.1f), ground))
+            if (!TryPlace(ornament, place, Pick(0.85f, 1.1f), ground))
                 continue;
 
             float bearing = Pick(0, 360);
             for (int other = 1; other < size; other++)
             {
-                var offset = Outlines.Direction(bearing + other * Pick(65, 85)) * prop.Radius * Pick(1.9f, 2.2f);
-                TryPlace(prop, place + offset, Pick(0.62f, 0.85f), ground);
+                var offset = Outlines.Direction(bearing + other * Pick(65, 85)) * ornament.Radius * Pick(1.9f, 2.2f);
+                TryPlace(ornament, place + offset, Pick(0.62f, 0.85f), ground);
             }
         }
     }
 
-    private bool TryPlace(Prop prop, Vector2 place, float scale, Interval ground)
+    private bool TryPlace(Ornament ornament, Vector2 place, float scale, Interval ground)
     {
-        float radius = prop.Radius * scale;
+        float radius = ornament.Radius * scale;
         float floor = FloorAt(place);
-        if (!IsOn(ground, floor, place, radius * 0.7f) || !IsClearOfRoad(prop, place, scale))
+        if (!IsOn(ground, floor, place, radius * 0.7f) || !IsClearOfRoad(ornament, place, scale))
             return false;
 
         // Things are kept apart as the player sees them, and a tall one seems to lean away.
-        var seenAt = place + new Vector2(0, prop.Height * scale * 0.2f);
+        var seenAt = place + new Vector2(0, ornament.Height * scale * 0.2f);
         if (!IsFree(seenAt, radius))
             return false;
 
         _taken.Add((seenAt, radius));
-        var mesh = prop.Floats ? Adrift[_taken.Count % Adrift.Count] : prop.IsFlat ? Lying : Standing;
-        var pen = new MeshBuilder(mesh).At(place.X, floor + (prop.Floats ? 0.04f : 0.02f), place.Y);
-        pen.TurnedY(Pick(-prop.Swivel, prop.Swivel)).Scaled(scale).Stamp(prop.Mesh);
+        var mesh = ornament.Floats ? Adrift[_taken.Count % Adrift.Count] : ornament.IsFlat ? Lying : Standing;
+        var pen = new MeshBuilder(mesh).At(place.X, floor + (ornament.Floats ? 0.04f : 0.02f), place.Y);
+        pen.TurnedY(Pick(-ornament.Swivel, ornament.Swivel)).Scaled(scale).Stamp(ornament.Mesh);
         return true;
     }
 
@@ -92,10 +93,10 @@ internal sealed class Planter(Site site, Terrain terrain)
         return true;
     }
 
-    private bool IsClearOfRoad(Prop prop, Vector2 place, float scale)
+    private bool IsClearOfRoad(Ornament ornament, Vector2 place, float scale)
     {
-        var hidden = new Vector2(0, MathF.Max(0, prop.Height * scale - Dimensions.RoadThickness) * Overhang);
-        float radius = prop.Radius * scale;
+        var hidden = new Vector2(0, MathF.Max(0, ornament.Height * scale - Dimensions.RoadThickness) * Overhang);
+        float radius = ornament.Radius * scale;
         return site.Clearance(place) > radius + Verge
             && site.Clearance(place + hidden / 2) > radius
             && site.Clearance(place + hidden) > radius;

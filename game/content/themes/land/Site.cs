@@ -3,7 +3,7 @@ namespace Tazzle.Content;
 /// <summary>A map seen from above, with the world's z as y, and the chance that belongs to it.</summary>
 internal sealed class Site
 {
-    private const float NarrowestView = 16.5f;
+    private const float NarrowestView = 16;
 
     private readonly Area[] _road;
     private readonly (Vector2 Heading, float Phase)[] _waves;
@@ -18,15 +18,16 @@ internal sealed class Site
         _waves = [.. Enumerable.Range(0, 5).Select(
             i => (Outlines.Direction(turn + i * 77) * (0.7f + 0.19f * i), Random.NextSingle() * MathF.Tau))];
 
-        float width = MathF.Max(NarrowestView, MathF.Max(map.Size.X * 1.08f, map.Size.Y * 0.73f));
-        View = Area.Around(new Vector2(0, width * 0.1f), new Vector2(1.15f, 2.3f) * width);
-        Map = Area.Around(Vector2.Zero, map.Size);
+        Road = _road.Aggregate((a, b) => new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        float width = MathF.Max(NarrowestView, MathF.Max(Road.Width * 1.08f, Road.Height * 0.73f));
+        View = Area.Around(Road.Centre + new Vector2(0, width * 0.1f), new Vector2(1.15f, 2.3f) * width);
         _ponds = FindPonds();
     }
 
     public Random Random { get; }
 
-    public Area Map { get; }
+    /// <summary>The least that holds every road cell, which is what the camera frames.</summary>
+    public Area Road { get; }
 
     /// <summary>The ground that the camera sees at its widest.</summary>
     public Area View { get; }
@@ -72,7 +73,7 @@ internal sealed class Site
         Vector2[] places =
             [.. Enumerable.Range(0, 80).Select(_ => Stage.At(new(Random.NextSingle(), Random.NextSingle())))];
         float Room(Vector2 place) => MathF.Min(Clearance(place) * 0.8f - 0.8f, 2.9f);
-        float Appeal(Vector2 place) => Room(place) - MathF.Abs(place.Y) * 0.06f;
+        float Appeal(Vector2 place) => Room(place) - MathF.Abs(place.Y - Road.Centre.Y) * 0.06f;
         var first = places.MaxBy(Appeal);
         var second = places.Where(place => Vector2.Distance(place, first) > Stage.Height / 3).MaxBy(Appeal);
         return [(first, Room(first)), (second, Room(second) * 0.8f)];

@@ -31,7 +31,7 @@ internal static class RoadSlab
             .FillAll([.. edges.Select(edge => edge.Rounded(OuterRadius, InnerRadius, 2).Grown(0.1f))]);
     }
 
-    private static void DrawStuds(MeshBuilder pen, Vector2[] edge, Prop stud)
+    private static void DrawStuds(MeshBuilder pen, Vector2[] edge, Ornament stud)
     {
         for (int i = 0; i < edge.Length; i++)
         {

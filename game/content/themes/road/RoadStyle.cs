@@ -8,5 +8,5 @@ internal sealed record RoadStyle(int Surface, int Marking, int Kerb, int Side)
     public bool IsPlanked { get; init; }
 
     /// <summary>Set at intervals along the kerb, with its x pointing away from the road.</summary>
-    public Prop? Stud { get; init; }
+    public Ornament? Stud { get; init; }
 }

@@ -5,7 +5,7 @@ internal static class Space
 {
     private const int Hull = 0xF4F6FF;
 
-    public static Prop Rocket { get; } = new(pen =>
+    public static Ornament Rocket { get; } = new(pen =>
     {
         var rocket = pen.At(0, 0.75f, -0.7f).TurnedX(80);
         rocket.Painted(Hull).Lathe([new(0.3f, 0), new(0.45f, 0.4f), new(0.5f, 0.9f), new(0.42f, 1.45f)]);
@@ -20,7 +20,7 @@ internal static class Space
     })
     { Swivel = 60, Floats = true };
 
-    public static Prop Saucer { get; } = new(pen =>
+    public static Ornament Saucer { get; } = new(pen =>
     {
         var saucer = pen.At(0, 0.7f, 0).TurnedX(24);
         saucer.Painted(0xC3CBF2).Lathe([new(0.8f, -0.15f), new(1, 0), new(0.92f, 0.12f), new(0.5f, 0.26f)], 24);
@@ -30,7 +30,7 @@ internal static class Space
     })
     { Swivel = 35, Floats = true };
 
-    public static Prop Comet { get; } = new(pen =>
+    public static Ornament Comet { get; } = new(pen =>
     {
         pen.At(0.8f, 0, 0).Painted(0xBFF4FF).Fan(
             [new(0.16f, 0), new(0, 0.17f), new(-1.9f, 0), new(0, -0.17f)], Colour.Hex(0x4A3FA8));
@@ -38,7 +38,7 @@ internal static class Space
     })
     { Swivel = 40 };
 
-    public static Prop Planet(int light, int dark, int? ring = null) => new(pen =>
+    public static Ornament Planet(int light, int dark, int? ring = null) => new(pen =>
     {
         const float Radius = 1.05f;
         var globe = pen.At(0, Radius, 0).TurnedZ(22).TurnedX(38);
@@ -58,7 +58,7 @@ internal static class Space
     })
     { Swivel = 35, Floats = true };
 
-    public static Prop Moon(int rgb) => new(pen =>
+    public static Ornament Moon(int rgb) => new(pen =>
     {
         const float Radius = 0.55f;
         var globe = pen.At(0, Radius, 0);
@@ -71,6 +71,6 @@ internal static class Space
     })
     { Floats = true };
 
-    public static Prop Twinkle(int rgb) =>
+    public static Ornament Twinkle(int rgb) =>
         new(pen => pen.Painted(rgb).Fan(Outlines.Star(4, 0.34f, 0.09f))) { Swivel = 0 };
 }

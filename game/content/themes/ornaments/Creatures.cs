@@ -6,7 +6,7 @@ internal static class Creatures
     private const int Ink = 0x2A3050;
     private const int Orange = 0xFF8F2E;
 
-    public static Prop Duck { get; } = new(pen =>
+    public static Ornament Duck { get; } = new(pen =>
     {
         pen.Painted(White).Scaled(1.35f, 1, 1).Dome(0.3f, 10);
         pen.At(0.25f, 0.4f, 0).Painted(White).Ball(0.18f, 8);
@@ -15,7 +15,7 @@ internal static class Creatures
     })
     { Swivel = 40, Floats = true };
 
-    public static Prop Snowman { get; } = new(pen =>
+    public static Ornament Snowman { get; } = new(pen =>
     {
         pen.At(0, 0.5f, 0).Painted(White).Ball(0.66f);
         pen.At(0, 1.15f, 0).Painted(0xFF6B6B).Ring(0.36f, 0.13f, 12);
@@ -33,7 +33,7 @@ internal static class Creatures
     })
     { Swivel = 30 };
 
-    public static Prop Penguin { get; } = new(pen =>
+    public static Ornament Penguin { get; } = new(pen =>
     {
         var body = pen.At(0, 0.48f, 0).TurnedX(20);
         body.Painted(0x36436E).Scaled(1, 1.4f, 1).Ball(0.36f, 10);
@@ -48,7 +48,7 @@ internal static class Creatures
     })
     { Swivel = 45 };
 
-    public static Prop Whale { get; } = new(pen =>
+    public static Ornament Whale { get; } = new(pen =>
     {
         const int Skin = 0x6C7FE8;
         pen.At(-0.4f, 0, 0).Painted(0xC9F4FF).Scaled(1.35f, 1, 1).Fan(Outlines.Circle(1, 28));
@@ -67,7 +67,7 @@ internal static class Creatures
     })
     { Swivel = 20, Floats = true };
 
-    public static Prop Turtle { get; } = new(pen =>
+    public static Ornament Turtle { get; } = new(pen =>
     {
         pen.Painted(0x3FAF6A).Scaled(1, 0.7f, 1.15f).Dome(0.42f, 12);
         pen.At(0, 0.29f, 0).Painted(0x7FD88A).Fan(Outlines.Circle(0.2f, 6));
@@ -78,7 +78,7 @@ internal static class Creatures
     { Floats = true };
 
     /// <summary>Three fish seen through the water.</summary>
-    public static Prop Shoal(int rgb) => new(pen =>
+    public static Ornament Shoal(int rgb) => new(pen =>
     {
         foreach (var place in (Vector3[])[new(0, 0, 0.4f), new(-0.36f, 0, -0.2f), new(0.34f, 0, -0.35f)])
         {

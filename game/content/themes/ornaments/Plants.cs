@@ -4,7 +4,7 @@ internal static class Plants
 {
     private const int Bark = 0xA56B3F;
 
-    public static Prop Palm { get; } = new(pen =>
+    public static Ornament Palm { get; } = new(pen =>
     {
         const int Joints = 5;
         static Vector3 Joint(int i) => new(0.03f * i * i - 0.6f, 0.48f * i, 0);
@@ -23,7 +23,7 @@ internal static class Plants
             nut.At(0.14f, 0.12f, 0).Dome(0.17f, 7);
     });
 
-    public static Prop Toadstool { get; } = new(pen =>
+    public static Ornament Toadstool { get; } = new(pen =>
     {
         pen.Painted(0xFFF3DC).Lathe([new(0.14f, 0), new(0.11f, 0.42f)], 7);
         var cap = pen.At(0, 0.4f, 0.05f).TurnedX(15).Scaled(1, 0.8f, 1);
@@ -33,7 +33,7 @@ internal static class Plants
     })
     { Swivel = 30 };
 
-    public static Prop Tree(int leaves) => new(pen =>
+    public static Ornament Tree(int leaves) => new(pen =>
     {
         var green = Colour.Hex(leaves);
         pen.Painted(Bark).Lathe([new(0.3f, 0), new(0.19f, 0.3f), new(0.17f, 1.2f)], 7);
@@ -42,7 +42,7 @@ internal static class Plants
             lobe.At(0.58f, 1.4f, 0).Ball(0.62f, 11);
     });
 
-    public static Prop Bush(int leaves, int? berries = null) => new(pen =>
+    public static Ornament Bush(int leaves, int? berries = null) => new(pen =>
     {
         pen.Painted(leaves).Scaled(1, 1.25f, 1).Dome(0.52f, 12);
         pen.At(0.46f, 0, -0.1f).Painted(Colour.Hex(leaves).Lighter(0.1f)).Scaled(1, 1.2f, 1).Dome(0.36f, 10);
@@ -52,7 +52,7 @@ internal static class Plants
     });
 
     /// <param name="cap">The colour on top of each tier.</param>
-    public static Prop Fir(int needles, int cap) => new(pen =>
+    public static Ornament Fir(int needles, int cap) => new(pen =>
     {
         pen.Painted(Bark).Lathe([new(0.18f, 0), new(0.18f, 0.5f)], 6);
         for (int tier = 0; tier < 3; tier++)
@@ -63,14 +63,14 @@ internal static class Plants
         }
     });
 
-    public static Prop Flower(int petals, int heart = 0xFFC933) => new(pen =>
+    public static Ornament Flower(int petals, int heart = 0xFFC933) => new(pen =>
     {
         pen.At(0, 0.06f, 0).Painted(petals)
             .Fan(Outlines.Radial(20, i => i % 4 == 0 ? 0.13f : i % 2 == 0 ? 0.27f : 0.24f));
         pen.At(0, 0.09f, 0).Painted(heart).Fan(Outlines.Circle(0.09f, 7));
     });
 
-    public static Prop Tuft(int rgb) => new(pen =>
+    public static Ornament Tuft(int rgb) => new(pen =>
     {
         for (int blade = -1; blade <= 1; blade++)
         {
@@ -80,7 +80,7 @@ internal static class Plants
     })
     { Swivel = 10 };
 
-    public static Prop Rock(int rgb) => new(pen =>
+    public static Ornament Rock(int rgb) => new(pen =>
     {
         pen.Painted(rgb).Scaled(1.15f, 0.9f, 0.9f).Dome(0.46f, 10);
         pen.At(0.42f, 0, -0.28f).Painted(Colour.Hex(rgb).Lighter(0.2f)).Dome(0.24f, 8);

@@ -1,7 +1,7 @@
 namespace Tazzle.Content;
 
 /// <summary>A piece of scenery standing on its origin, with its front towards the player. It is built once.</summary>
-internal sealed class Prop(Action<MeshBuilder> draw)
+internal sealed class Ornament(Action<MeshBuilder> draw)
 {
     private readonly Lazy<(Mesh Mesh, float Radius)> _built = new(() => Finished(MeshBuilder.Build(draw)));
 

@@ -4,11 +4,11 @@ internal static class Seaside
 {
     private const int White = 0xFFFFFF;
 
-    public static Prop Starfish { get; } = new(pen =>
+    public static Ornament Starfish { get; } = new(pen =>
         pen.At(0, 0.05f, 0).Painted(0xFFB199)
             .Fan(Outlines.Star(5, 0.5f, 0.17f).Rounded(0.05f, 2), Colour.Hex(0xFF7A66)));
 
-    public static Prop Shell { get; } = new(pen =>
+    public static Ornament Shell { get; } = new(pen =>
     {
         for (int rib = -2; rib <= 2; rib++)
         {
@@ -18,7 +18,7 @@ internal static class Seaside
         }
     });
 
-    public static Prop Crab { get; } = new(pen =>
+    public static Ornament Crab { get; } = new(pen =>
     {
         pen.Painted(0xFF7350).Scaled(1.3f, 1, 1).Dome(0.26f, 10);
         foreach (var side in pen.Painted(0xF25C3C).BothSides())
@@ -32,7 +32,7 @@ internal static class Seaside
     })
     { Swivel = 40 };
 
-    public static Prop BeachBall { get; } = new(pen =>
+    public static Ornament BeachBall { get; } = new(pen =>
     {
         int[] colours = [0xFF6B6B, White, 0xFFD23F, White, 0x43B8F5, White];
         Vector2[] profile = [.. Enumerable.Range(-3, 7).Select(i => Outlines.Direction(i * 30) * 0.4f)];
@@ -40,7 +40,7 @@ internal static class Seaside
             segment.Painted(colour).Wedge(profile, 6);
     });
 
-    public static Prop Sandcastle { get; } = new(pen =>
+    public static Ornament Sandcastle { get; } = new(pen =>
     {
         var sand = pen.Painted(0xF2C374);
         sand.Box(1.1f, 0.42f, 1.1f);
@@ -57,7 +57,7 @@ internal static class Seaside
     })
     { Swivel = 30 };
 
-    public static Prop SwimRing { get; } = new(pen =>
+    public static Ornament SwimRing { get; } = new(pen =>
     {
         Vector2[] tube =
             [.. Enumerable.Range(0, 6).Select(i => new Vector2(0.45f, 0.06f) + Outlines.Direction(i * 40 - 10) * 0.2f)];
@@ -66,7 +66,7 @@ internal static class Seaside
     { Floats = true };
 
     /// <summary>A small white wave.</summary>
-    public static Prop Ripple(int rgb) => new(pen =>
+    public static Ornament Ripple(int rgb) => new(pen =>
     {
         var wave = new Mesh();
         Vector3[] points =
@@ -77,7 +77,7 @@ internal static class Seaside
     { Swivel = 0, Floats = true };
 
     /// <summary>With a towel beside it.</summary>
-    public static Prop Parasol(int canopy, int towel) => new(pen =>
+    public static Ornament Parasol(int canopy, int towel) => new(pen =>
     {
         var pole = pen.At(-0.35f, 0, 0.1f).TurnedZ(8);
         pole.Painted(White).Rod(Vector3.Zero, new(0, 1.92f, 0), 0.05f);
@@ -90,7 +90,7 @@ internal static class Seaside
     })
     { Swivel = 40 };
 
-    public static Prop Sailboat(int hull) => new(pen =>
+    public static Ornament Sailboat(int hull) => new(pen =>
     {
         Vector2[] plan = [new(-1.1f, -0.42f), new(0.3f, -0.6f), new(1.9f, 0), new(0.3f, 0.6f), new(-1.1f, 0.42f)];
         var outline = plan.Rounded(0.6f, 4);

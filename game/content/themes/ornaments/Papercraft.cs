@@ -6,7 +6,7 @@ internal static class Papercraft
 
     private static readonly int[] Pastels = [0xFF8FA8, 0xFFD66B, 0x7FE0B8, 0x86BFFF];
 
-    public static Prop Rainbow { get; } = new(pen =>
+    public static Ornament Rainbow { get; } = new(pen =>
     {
         for (int i = 0; i < Pastels.Length; i++)
         {
@@ -20,7 +20,7 @@ internal static class Papercraft
     })
     { Swivel = 20 };
 
-    public static Prop Pinwheel { get; } = new(pen =>
+    public static Ornament Pinwheel { get; } = new(pen =>
     {
         pen.Painted(White).Rod(new(0, 0, -0.3f), new(0, 1.4f, 0), 0.05f);
         var hub = pen.At(0, 1.5f, 0).TurnedX(-40).TurnedY(20);
@@ -34,10 +34,10 @@ internal static class Papercraft
     })
     { Swivel = 25 };
 
-    public static Prop Cloud { get; } = new(DrawCloud) { Swivel = 20 };
+    public static Ornament Cloud { get; } = new(DrawCloud) { Swivel = 20 };
 
     /// <summary>A round tree of three discs of card.</summary>
-    public static Prop Lollipop(int rgb) => new(pen =>
+    public static Ornament Lollipop(int rgb) => new(pen =>
     {
         pen.Painted(White).Rod(new(0, 0, -0.2f), new(0, 1, 0), 0.09f);
         for (int disc = 0; disc < 3; disc++)
@@ -50,7 +50,7 @@ internal static class Papercraft
     { Swivel = 15 };
 
     /// <summary>A pointed tree of folded card.</summary>
-    public static Prop Pleated(int rgb) => new(pen =>
+    public static Ornament Pleated(int rgb) => new(pen =>
     {
         pen.Painted(White).Rod(Vector3.Zero, new(0, 0.8f, 0), 0.1f);
         var pleats = pen.At(0, 0.55f, 0).Around(12);

@@ -2,7 +2,7 @@ namespace Tazzle.Content;
 
 internal static class Buildings
 {
-    public static Prop Lighthouse { get; } = new(pen =>
+    public static Ornament Lighthouse { get; } = new(pen =>
     {
         for (int stripe = 0; stripe < 4; stripe++)
         {
@@ -16,7 +16,7 @@ internal static class Buildings
         pen.At(0, 0, -0.78f).Painted(0x39507E).Box(0.36f, 0.55f, 0.16f);
     });
 
-    public static Prop Igloo { get; } = new(pen =>
+    public static Ornament Igloo { get; } = new(pen =>
     {
         for (int course = 0; course < 4; course++)
         {
@@ -34,7 +34,7 @@ internal static class Buildings
     })
     { Swivel = 35 };
 
-    public static Prop House(int walls, int roof) => new(pen =>
+    public static Ornament House(int walls, int roof) => new(pen =>
     {
         // The gable is drawn upright and extruded towards the player.
         var front = pen.At(0, 0, 0.85f).TurnedX(-90);
