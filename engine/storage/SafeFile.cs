@@ -19,6 +19,19 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>For a file that the app can do without: when the disk refuses, that is a warning.</summary>
+    public static void TryWrite(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            Write(path, bytes);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be written: {exception.Message}");
+        }
+    }
+
     /// <returns>The file's bytes, or null when it is missing or cannot be read.</returns>
     public static byte[]? TryRead(string path)
     {

@@ -38,18 +38,8 @@ internal sealed class ServiceMemory
         return new Guid(SHA256.HashData(Encoding.UTF8.GetBytes($"{purpose} {InstallSeed}")).AsSpan(0, 16)).ToString();
     }
 
-    public void Save()
-    {
-        try
-        {
-            byte[] json = JsonSerializer.SerializeToUtf8Bytes(this, PlatformJson.Default.ServiceMemory);
-            SafeFile.Write(DataFolder.PathOf(FileName), json);
-        }
-        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
-        {
-            Log.Warning($"{FileName} could not be written: {exception.Message}");
-        }
-    }
+    public void Save() => SafeFile.TryWrite(
+        DataFolder.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(this, PlatformJson.Default.ServiceMemory));
 
     private static ServiceMemory Load()
     {

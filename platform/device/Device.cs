@@ -20,6 +20,9 @@ public sealed class Device
 
     public IReadOnlyList<string> RequestedPermissions => _requested;
 
+    /// <summary>A desktop has none of a phone's screens, so the request is only noted.</summary>
+    public static void StartActivity(ActivityRequest request) => Log.Info($"A phone would now start {request}");
+
     public bool HasPermission(string permission) => _granted.Contains(permission);
 
     /// <summary>Answers later, on the main thread. A desktop has nothing to permit, so nobody is asked.</summary>

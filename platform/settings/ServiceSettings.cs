@@ -30,5 +30,11 @@ public sealed class ServiceSettings
 
     public ConsentSettings Consent { get; set; } = new();
 
+    public AttributionSettings Attribution { get; set; } = new();
+
+    public AppUpdateSettings AppUpdate { get; set; } = new();
+
+    public ReviewSettings Review { get; set; } = new();
+
     public DeviceSettings Device { get; set; } = new();
 }

@@ -1,0 +1,9 @@
+namespace KavelloFoundation.Config;
+
+public record struct OdeeoConfig()
+{
+    public OdeeoPlatformConfig android = new();
+    public OdeeoPlatformConfig ios = new();
+
+    public readonly OdeeoPlatformConfig PlatformConfig => android;
+}

@@ -1,0 +1,6 @@
+namespace KavelloFoundation.Config;
+
+public record struct YandexPlatformConfig()
+{
+    public string aoa = "";
+}

@@ -1,0 +1,3 @@
+namespace Tazzle.Platform;
+
+public sealed record AppUpdateInfo(UpdateAvailability UpdateAvailability);
