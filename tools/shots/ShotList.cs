@@ -8,5 +8,6 @@ public static class ShotList
         .. RendererShots.All,
         .. ModelShots.All,
         .. KitShots.All,
+        .. ServiceShots.All,
     ];
 }

@@ -3,16 +3,14 @@ namespace Tazzle.Platform;
 /// <summary>Stands in for the store's in-app update. It installs nothing: an accepted update opens the store page.</summary>
 public sealed class AppUpdateManager
 {
-    private readonly App _app = App.Current;
-
-    private static AppUpdateSettings Settings => ServiceSettings.Current.AppUpdate;
+    private readonly AppUpdateSettings _settings = ServiceSettings.Current.AppUpdate;
 
     public AppUpdateQuery GetAppUpdateInfo()
     {
         var query = new AppUpdateQuery();
-        Settings.Check.AnswerOnMainThread(succeeded =>
+        _settings.Check.AnswerOnMainThread(succeeded =>
         {
-            query.Info = succeeded ? new AppUpdateInfo(Settings.Availability) : null;
+            query.Info = succeeded ? new AppUpdateInfo(_settings.Availability) : null;
             query.IsDone = true;
         });
         return query;
@@ -23,17 +21,20 @@ public sealed class AppUpdateManager
         var request = new AppUpdateRequest { IsDone = info.UpdateAvailability != UpdateAvailability.UpdateAvailable };
         if (!request.IsDone)
         {
-            SystemDialog.Show(
-                "Update available",
-                $"A newer version of {_app.Definition.Name} is ready. Your progress is kept when you update.",
-                new DialogChoice("Update", () => Install(request)),
-                new DialogChoice("Not now", () => request.IsDone = true));
+            new SystemDialog
+            {
+                Source = "Sample store",
+                Title = "Update available",
+                Message = $"A newer version of {App.Current.Definition.Name} is ready. Your progress is kept.",
+                Accept = new DialogChoice("Update", () => Install(request)),
+                Decline = new DialogChoice("Not now", () => request.IsDone = true),
+            }.Show();
         }
 
         return request;
     }
 
-    private static void Install(AppUpdateRequest request) => Settings.Install.AnswerOnMainThread(succeeded =>
+    private void Install(AppUpdateRequest request) => _settings.Install.AnswerOnMainThread(succeeded =>
     {
         request.IsDone = !succeeded;
         if (succeeded)

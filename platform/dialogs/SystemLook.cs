@@ -1,0 +1,29 @@
+namespace Tazzle.Platform;
+
+/// <summary>The plain look of what the system, and not the game, puts on the screen.</summary>
+internal static class SystemLook
+{
+    public static Colour Accent { get; } = Colour.Hex(0x2A62D9);
+
+    public static Colour Faint { get; } = Colour.Hex(0xD3D8E2);
+
+    public static Colour Scrim { get; } = Colour.Hex(0x0B0E16).WithAlpha(0.6f);
+
+    public static PanelStyle Sheet { get; } = new(Colour.Hex(0xFBFCFF), 64);
+
+    public static PanelStyle MainButton { get; } = new(Accent, 1000);
+
+    public static PanelStyle OtherButton { get; } = new(Colour.Hex(0xE6ECFA), 1000);
+
+    public static TextStyle Title { get; } = new(60, Colour.Hex(0x171B26)) { IsBold = true };
+
+    public static TextStyle Message { get; } = new(40, Colour.Hex(0x474E60));
+
+    public static TextStyle AppName { get; } = Title with { Size = 42 };
+
+    public static TextStyle Source { get; } = new(32, Colour.Hex(0x666E82));
+
+    public static TextStyle MainButtonText { get; } = new(42, Colour.White) { IsBold = true };
+
+    public static TextStyle OtherButtonText { get; } = MainButtonText with { Colour = Accent };
+}
