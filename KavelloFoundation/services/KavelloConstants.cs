@@ -30,7 +30,8 @@ public static class KavelloConstants
     // Keys of remote config.
     public const string RC_COLLAPSIBLE_BANNER_ENABLED = "collapsible_banner_enabled";
     public const string RC_COLLAPSIBLE_BANNER_FALLBACK_ENABLED = "collapsible_banner_fallback_enabled";
-    public const string RC_COLLAPSIBLE_BANNER_EXPAND_ON_REFRESH_ENABLED = "collapsible_banner_expand_on_refresh_enabled";
+    public const string RC_COLLAPSIBLE_BANNER_EXPAND_ON_REFRESH_ENABLED =
+        "collapsible_banner_expand_on_refresh_enabled";
     public const string RC_COLLAPSIBLE_BANNER_AUTO_REFRESH_INTERVAL = "collapsible_banner_auto_refresh_interval";
     public const string RC_ENABLE_COLLAPSIBLE_BANNER_FROM_DAY = "enable_collapsible_banner_from_day";
     public const string RC_KVL_COLLAPSIBLE_BANNER_INTERVAL = "kvl_collapsible_banner_interval";

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Tazzle.Engine;
 
-/// <summary>Turns a video's bytes into an endless loop of frames, through an ffmpeg process and a thread of its own.</summary>
+/// <summary>
+/// Turns a video's bytes into an endless loop of frames, through an ffmpeg process and a thread of its own.
+/// </summary>
 internal sealed class VideoDecoder
 {
     public const int FramesPerSecond = 30;

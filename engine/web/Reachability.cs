@@ -2,7 +2,9 @@ using System.Net.NetworkInformation;
 
 namespace Tazzle.Engine;
 
-/// <summary>Whether the running app has a network. Cheap enough to ask in every frame, and safe from any thread.</summary>
+/// <summary>
+/// Whether the running app has a network. Cheap enough to ask in every frame, and safe from any thread.
+/// </summary>
 public static class Reachability
 {
     private static readonly AppLocal<Watcher> Local = new(() => new Watcher());

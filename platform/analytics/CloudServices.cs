@@ -4,6 +4,7 @@ namespace Tazzle.Platform;
 public static class CloudServices
 {
     /// <summary>Answers on the callback thread.</summary>
-    public static void CheckDependencies(Action<DependencyStatus> answer) => ServiceSettings.Current.Dependencies.Answer(
-        succeeded => answer(succeeded ? DependencyStatus.Available : DependencyStatus.Unavailable));
+    public static void CheckDependencies(Action<DependencyStatus> answer) =>
+        ServiceSettings.Current.Dependencies.Answer(
+            succeeded => answer(succeeded ? DependencyStatus.Available : DependencyStatus.Unavailable));
 }

@@ -13,7 +13,8 @@ internal sealed class Journal(string fileName)
     private const int MaxBytes = 1 << 20;
     private const byte EndOfLine = (byte)'\n';
 
-    private static readonly JsonWriterOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = DataFolder.PathOf(fileName);
     private bool _isFailing;

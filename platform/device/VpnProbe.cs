@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Tazzle.Platform;
 
-/// <summary>Tells from the machine's network interfaces whether a VPN is up, unless services.json has the answer.</summary>
+/// <summary>
+/// Tells from the machine's network interfaces whether a VPN is up, unless services.json has the answer.
+/// </summary>
 public sealed partial class VpnProbe
 {
     private const double SecondsBetweenLooks = 5;

@@ -59,8 +59,9 @@ internal sealed class SystemDialog
         }
     }
 
-    private static Button AddButton(UiNode node, string text, PanelStyle panelStyle, TextStyle textStyle)
+    private static Button AddButton(UiNode node, string text, (PanelStyle, TextStyle) look)
     {
+        var (panelStyle, textStyle) = look;
         var panel = node.Add(new UiPanel(panelStyle));
         node.AddChild("Text").Inset(Gap).Add(new Label(text, textStyle));
         var button = node.Add<Button>();
@@ -86,10 +87,9 @@ internal sealed class SystemDialog
 
         var buttons = Row("Buttons", ButtonHeight);
         float half = (buttons.Area.Width + Gap) / 2;
-        var decline = AddButton(
-            buttons.AddChild("Decline").Inset(0, 0, half, 0), Decline.Label, SystemLook.OtherButton, SystemLook.OtherButtonText);
-        var accept = AddButton(
-            buttons.AddChild("Accept").Inset(half, 0, 0, 0), Accept.Label, SystemLook.MainButton, SystemLook.MainButtonText);
+        var decline =
+            AddButton(buttons.AddChild("Decline").Inset(0, 0, half, 0), Decline.Label, SystemLook.OtherButton);
+        var accept = AddButton(buttons.AddChild("Accept").Inset(half, 0, 0, 0), Accept.Label, SystemLook.MainButton);
 
         Extra?.Build(extraRow, accept);
         sheet.Place(Anchor.Bottom, 0, 0, width, top + Margin);
@@ -107,9 +107,11 @@ internal sealed class SystemDialog
         var app = App.Current.Definition;
         float indent = app.Icon is null ? 0 : HeaderHeight + Gap;
         if (app.Icon is not null)
-            row.AddChild("Icon").Place(Anchor.Left, HeaderHeight / 2, 0, HeaderHeight, HeaderHeight).Add(new UiImage(app.Icon));
+            row.AddChild("Icon").Inset(0, 0, row.Area.Width - HeaderHeight, 0).Add(new UiImage(app.Icon));
 
-        row.AddChild("App").Inset(indent, 4, 0, 50).Add(new Label(app.Name, SystemLook.AppName) { Alignment = Anchor.Left });
-        row.AddChild("Source").Inset(indent, 60, 0, 4).Add(new Label(Source, SystemLook.Source) { Alignment = Anchor.Left });
+        row.AddChild("App").Inset(indent, 4, 0, 50)
+            .Add(new Label(app.Name, SystemLook.AppName) { Alignment = Anchor.Left });
+        row.AddChild("Source").Inset(indent, 60, 0, 4)
+            .Add(new Label(Source, SystemLook.Source) { Alignment = Anchor.Left });
     }
 }

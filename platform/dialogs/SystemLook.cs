@@ -11,10 +11,6 @@ internal static class SystemLook
 
     public static PanelStyle Sheet { get; } = new(Colour.Hex(0xFBFCFF), 64);
 
-    public static PanelStyle MainButton { get; } = new(Accent, 1000);
-
-    public static PanelStyle OtherButton { get; } = new(Colour.Hex(0xE6ECFA), 1000);
-
     public static TextStyle Title { get; } = new(60, Colour.Hex(0x171B26)) { IsBold = true };
 
     public static TextStyle Message { get; } = new(40, Colour.Hex(0x474E60));
@@ -23,7 +19,10 @@ internal static class SystemLook
 
     public static TextStyle Source { get; } = new(32, Colour.Hex(0x666E82));
 
-    public static TextStyle MainButtonText { get; } = new(42, Colour.White) { IsBold = true };
+    public static (PanelStyle, TextStyle) MainButton { get; } = Pill(Accent, Colour.White);
 
-    public static TextStyle OtherButtonText { get; } = MainButtonText with { Colour = Accent };
+    public static (PanelStyle, TextStyle) OtherButton { get; } = Pill(Colour.Hex(0xE6ECFA), Accent);
+
+    private static (PanelStyle, TextStyle) Pill(Colour face, Colour text) =>
+        (new PanelStyle(face, float.MaxValue), new TextStyle(42, text) { IsBold = true });
 }

@@ -1,6 +1,8 @@
 namespace Tazzle.Platform;
 
-/// <summary>Stands in for push messaging. The first subscription registers the app; notices come on the main thread.</summary>
+/// <summary>
+/// Stands in for push messaging. The first subscription registers the app; notices come on the main thread.
+/// </summary>
 public sealed class PushMessaging
 {
     private static readonly AppLocal<PushMessaging> Local = new(() => new PushMessaging());

@@ -7,7 +7,9 @@ public class Behaviour
 
     public double DelaySeconds { get; set; }
 
-    /// <summary>Tells <paramref name="answer"/> whether the request succeeded, later and on the callback thread.</summary>
+    /// <summary>
+    /// Tells <paramref name="answer"/> whether the request succeeded, later and on the callback thread.
+    /// </summary>
     internal void Answer(Action<bool> answer)
     {
         bool succeeded = Outcome == Outcome.Succeed;

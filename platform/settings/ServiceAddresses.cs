@@ -1,6 +1,8 @@
 namespace Tazzle.Platform;
 
-/// <summary>Every web address that the app knows. What has none is skipped, so by default nobody is contacted.</summary>
+/// <summary>
+/// Every web address that the app knows. What has none is skipped, so by default nobody is contacted.
+/// </summary>
 public sealed class ServiceAddresses
 {
     public string RuntimeAdUnits { get; set; } = "";

@@ -14,7 +14,8 @@ public class AttributionTests : SdkFixture
     {
         Boot("""{ "attribution": { "deferredDeepLink": "app://gift" } }""");
         UseSettings("""
-            { "_adjust": { "android": { "eventTokens": { "will_show_rewarded": "R", "will_show_aoa": "never", "inter_click": "" } } } }
+            { "_adjust": { "android": { "eventTokens": {
+                "will_show_rewarded": "R", "will_show_aoa": "never", "inter_click": "" } } } }
             """);
         string? deepLink = null;
         MMPManager.Instance.DeferredDeepLinkCallback = link => deepLink = link;
@@ -25,7 +26,8 @@ public class AttributionTests : SdkFixture
         BuiltinAnalytics.LogWillShowAoa(false, "none", "resume");
         BuiltinAnalytics.LogBannerShowSuccess((AdPlatform)9, "house", "home");
         BuiltinAnalytics.LogInterClick();
-        CallbackThread.Post(() => BuiltinAnalytics.LogAdImpressionEvent(AdPlatform.Max, "house", "unit", "banner", 0.25, "USD", "home"));
+        CallbackThread.Post(() =>
+            BuiltinAnalytics.LogAdImpressionEvent(AdPlatform.Max, "house", "unit", "banner", 0.25, "USD", "home"));
         StartFirebase();
 
         var analytics = Host.Analytics();
@@ -35,13 +37,15 @@ public class AttributionTests : SdkFixture
                 "will_show_aoa has_ads=False network=none placement=resume has_internet=False",
                 "banner_show_success ad_platform=9 network=house placement=home",
                 "inter_click",
-                "ad_impression ad_platform=Max ad_source=house ad_unit_name=unit ad_format=banner value=0.25 currency=USD placement=home",
+                "ad_impression ad_platform=Max ad_source=house ad_unit_name=unit ad_format=banner " +
+                    "value=0.25 currency=USD placement=home",
             ],
             analytics.SkipLast(1));
         Assert.Matches("^user_id := [0-9a-f-]{36}$", analytics[^1]);
         Assert.Equal(
             ["production", "R", "0.25 USD applovin_max_sdk house unit home 1"],
-            Host.Journal(AttributionService.FileName).Select(line => string.Join(' ', line.AsObject().SkipLast(1).Select(member => member.Value))));
+            Host.Journal(AttributionService.FileName)
+                .Select(line => string.Join(' ', line.AsObject().SkipLast(1).Select(member => member.Value))));
         Assert.Equal("app://gift", deepLink);
     }
 
@@ -49,7 +53,8 @@ public class AttributionTests : SdkFixture
     [InlineData(true, true, true)]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
-    public void A_vpn_keeps_attribution_off_for_the_run_and_on_a_guarded_first_run_for_good(bool guarded, bool firstOpen, bool flagged)
+    public void A_vpn_keeps_attribution_off_for_the_run_and_on_a_guarded_first_run_for_good(
+        bool guarded, bool firstOpen, bool flagged)
     {
         Boot("""{ "device": { "vpn": true } }""");
         UseSettings($$"""{ "_isGuardianEnabled": {{(guarded ? "true" : "false")}} }""");
@@ -86,5 +91,6 @@ public class AttributionTests : SdkFixture
         Assert.Equal(eligible, GuardManager.Instance.IsEligibleForAds());
     }
 
-    private static void UseSettings(string json) => Assets.Register("KavelloAppSettings", KavelloAppSettings.FromJson(json));
+    private static void UseSettings(string json) =>
+        Assets.Register("KavelloAppSettings", KavelloAppSettings.FromJson(json));
 }

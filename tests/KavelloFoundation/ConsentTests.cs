@@ -67,5 +67,6 @@ public class ConsentTests : SdkFixture
     }
 
     private void Start(string caller) =>
-        KVLConsentManager.Instance.StartConsentProgress(() => _finished.Add($"{caller}, stored {KVLData.PopupConsentShowed}"));
+        KVLConsentManager.Instance.StartConsentProgress(() =>
+            _finished.Add($"{caller}, stored {KVLData.PopupConsentShowed}"));
 }

@@ -17,13 +17,16 @@ public class CrossPromotionTests : PromotionFixture
         BootWithService();
         Server.Respond = _ => Ok("ignored");
 
-        RestClient.Instance!.Post($"{Server.Address}/report", """{"a":"é"}""", _answers.Add, error => Assert.Fail(error));
+        RestClient.Instance!.Post(
+            $"{Server.Address}/report", """{"a":"é"}""", _answers.Add, error => Assert.Fail(error));
         Host.StepUntil(() => _answers.Count > 0);
 
         var request = Server.Requests.Single();
         Assert.Equal([""], _answers);
         Assert.Equal(("POST /report", """{"a":"é"}"""), (request.Line, request.Body));
-        Assert.Equal(["pn: org.sample.app", "p: 1", "secret: hush", "Content-Type: application/json"], request.Headers.Skip(1).Take(4));
+        Assert.Equal(
+            ["pn: org.sample.app", "p: 1", "secret: hush", "Content-Type: application/json"],
+            request.Headers.Skip(1).Take(4));
     }
 
     [Fact]

@@ -74,9 +74,13 @@ public class FirebaseTests : SdkFixture
     [Theory]
     [InlineData(330, 33, "timezone_offset5", 1)]
     [InlineData(-210, 32, "timezone_offset-3", 0)]
-    public void Messaging_joins_its_topics_and_asks_for_permission_only_once(int minutes, int apiLevel, string topic, int asked)
+    public void Messaging_joins_its_topics_and_asks_for_permission_only_once(
+        int minutes, int apiLevel, string topic, int asked)
     {
-        Boot($$"""{ "device": { "apiLevel": {{apiLevel}}, "permissions": "deny" }, "messaging": { "messagesFrom": ["news"] } }""");
+        Boot($$"""
+            { "device": { "apiLevel": {{apiLevel}}, "permissions": "deny" },
+              "messaging": { "messagesFrom": ["news"] } }
+            """);
         Host.Calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromMinutes(minutes), null, null);
 
         Firebase.InitializeFirebaseMessaging();
@@ -85,7 +89,9 @@ public class FirebaseTests : SdkFixture
 
         Assert.Equal(["all", topic], PushMessaging.Current.Topics);
         Assert.Equal(asked, Device.Current.RequestedPermissions.Count);
-        Assert.Equal(["Received Registration Token", "Received a new message from: news"], Host.Log.Select(entry => entry.Message));
+        Assert.Equal(
+            ["Received Registration Token", "Received a new message from: news"],
+            Host.Log.Select(entry => entry.Message));
 
         Relaunch();
         StartFirebase();

@@ -9,7 +9,8 @@ public class PromotionViewTests : PromotionFixture
 {
     private const string Tracking = "https://track.example/c?k=1";
 
-    private static readonly string? Ffmpeg = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+    private static readonly string? Ffmpeg = (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
         .Select(folder => Path.Join(folder, OperatingSystem.IsWindows() ? "ffmpeg.exe" : "ffmpeg"))
         .FirstOrDefault(File.Exists);
 
@@ -17,8 +18,9 @@ public class PromotionViewTests : PromotionFixture
 
     private VideoPlayer Player => _view.GetInChildren<VideoPlayer>()!;
 
-    private IEnumerable<JsonObject> Reports =>
-        Server.Requests.Where(request => request.Line == "POST /v1/cross-promotion/data").Select(request => JsonNode.Parse(request.Body)!.AsObject());
+    private IEnumerable<JsonObject> Reports => Server.Requests
+        .Where(request => request.Line == "POST /v1/cross-promotion/data")
+        .Select(request => JsonNode.Parse(request.Body)!.AsObject());
 
     [Fact]
     public void The_view_reports_one_impression_and_every_click_and_opens_the_link_with_its_context()
@@ -42,7 +44,8 @@ public class PromotionViewTests : PromotionFixture
         Assert.Equal(
             ["adId", "type", "advertisingId", "osVersion", "appVersion", "deviceModel", "placement"],
             first.Select(member => member.Key));
-        Assert.Equal((42, "1.9", 36), ((int)first["adId"]!, $"{first["appVersion"]}", $"{first["advertisingId"]}".Length));
+        Assert.Equal(
+            (42, "1.9", 36), ((int)first["adId"]!, $"{first["appVersion"]}", $"{first["advertisingId"]}".Length));
 
         Assert.Contains("no ffmpeg", Assert.Single(Host.Log).Message);
         Assert.DoesNotContain(Server.Requests, request => request.Line == "GET /video");
@@ -84,7 +87,12 @@ public class PromotionViewTests : PromotionFixture
             using var painter = new UiPainter();
             var middle = Player.Rect.ScreenArea.Centre;
             var pixel = Bitmap.Draw(1080, 1920, painter.Paint)[(int)middle.X, (int)middle.Y];
-            seen.Add(pixel switch { { R: > 0.9f, G: < 0.1f } => "red", { R: < 0.1f, G: > 0.9f } => "green", _ => $"{pixel}" });
+            seen.Add(pixel switch
+            {
+                { R: > 0.9f, G: < 0.1f } => "red",
+                { R: < 0.1f, G: > 0.9f } => "green",
+                _ => $"{pixel}",
+            });
         }
     }
 
@@ -110,7 +118,8 @@ public class PromotionViewTests : PromotionFixture
         BootWithService();
         byte[] video = makeVideo?.Invoke() ?? [];
         Server.Respond = request => request.Line == "GET /video" ? Ok(video) : Ok($$"""
-            [{ "id": 42, "title": "<b>Pebbles</b>", "videoUrl": "{{videoUrl}}", "trackingUrl": "{{trackingUrl}}", "ctaTexts": ["Try it"] }]
+            [{ "id": 42, "title": "<b>Pebbles</b>", "videoUrl": "{{videoUrl}}",
+               "trackingUrl": "{{trackingUrl}}", "ctaTexts": ["Try it"] }]
             """);
         _view = CrossPromotionView.Template.Instantiate(Scene.Add(UiLayer.Create("Screen")));
     }
@@ -120,7 +129,8 @@ public class PromotionViewTests : PromotionFixture
         Assert.SkipWhen(Ffmpeg is null, "There is no ffmpeg on the PATH.");
         string[] arguments =
         [
-            "-nostdin", "-loglevel", "error", "-filter_complex", "color=red:160x120:d=1[a];color=lime:160x120:d=1[b];[a][b]concat",
+            "-nostdin", "-loglevel", "error",
+            "-filter_complex", "color=red:160x120:d=1[a];color=lime:160x120:d=1[b];[a][b]concat",
             "-c:v", "mpeg4", PathOf("film.mp4"),
         ];
         using var ffmpeg = Process.Start(Ffmpeg, arguments);

@@ -10,7 +10,8 @@ public class RuntimeIdTests : SdkFixture
 {
     private const string Code = "k3y-ü";
     private const string Document = """
-        { "admob": { "banner": "live-bänner", "rewarded": 12, "nativeAd": { "shop": "live-native", "": "x", "win": "" } },
+        { "admob": { "banner": "live-bänner", "rewarded": 12,
+                     "nativeAd": { "shop": "live-native", "": "x", "win": "" } },
           "yandex": { "appOpen": "live-aoa" } }
         """;
 
@@ -33,13 +34,15 @@ public class RuntimeIdTests : SdkFixture
 
         Assert.Equal(["load_dynamic_id_finished success=True"], Host.Analytics());
         Assert.Equal(["Host"], _server.Requests.Single().Headers.Select(header => header.Split(':')[0]));
-        Assert.Equal(Convert.ToBase64String(Encoding.UTF8.GetBytes(Scrambled(Document))), Prefs.GetString("kvl_DynamicIds"));
+        Assert.Equal(
+            Convert.ToBase64String(Encoding.UTF8.GetBytes(Scrambled(Document))), Prefs.GetString("kvl_DynamicIds"));
         Assert.Equal(Clock.Now, KVLData.LastSuccessLoadDynamicID, TimeSpan.FromSeconds(5));
 
         Relaunch();
         Settings.LoadCachedDynamicID();
         var ids = Settings.DynamicIds;
-        Assert.Equal(("live-bänner", "12", "", "live-aoa"), (ids.admobBanner, ids.admobRewarded, ids.admobMrec, ids.yandexAoa));
+        Assert.Equal(
+            ("live-bänner", "12", "", "live-aoa"), (ids.admobBanner, ids.admobRewarded, ids.admobMrec, ids.yandexAoa));
         Assert.Equal(["shop"], ids.admobNatives.Keys);
         Assert.Equal("live-native", Settings.GetAdmobNativeAdUnitForPlacement("Shop"));
     }
@@ -92,7 +95,8 @@ public class RuntimeIdTests : SdkFixture
         Assert.Empty(Warnings);
     }
 
-    private static string Scrambled(string text) => string.Concat(text.Select((unit, i) => (char)(unit ^ Code[i % Code.Length])));
+    private static string Scrambled(string text) =>
+        string.Concat(text.Select((unit, i) => (char)(unit ^ Code[i % Code.Length])));
 
     private string Services(string code) =>
         $$"""{ "runtimeCode": "{{code}}", "addresses": { "runtimeAdUnits": "{{_server.Address}}/ids" } }""";
@@ -101,7 +105,8 @@ public class RuntimeIdTests : SdkFixture
     {
         StartFirebase();
         var refresh = KVLMainThreadDispatcher.Instance.StartRoutine(
-            KavelloAppSettingUtils.LoadAndXorEncodeRuntimeDataRoutine(Settings.runtimeUrlAndroid, Settings.runtimeCodeAndroid, 3));
+            KavelloAppSettingUtils.LoadAndXorEncodeRuntimeDataRoutine(
+                Settings.runtimeUrlAndroid, Settings.runtimeCodeAndroid, 3));
         Host.StepUntil(() => !refresh.IsRunning, withinSeconds: 3.1);
     }
 }

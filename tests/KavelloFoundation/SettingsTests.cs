@@ -17,9 +17,11 @@ public class SettingsTests : SdkFixture
             format => Assert.Contains(AdPlatform.Admob, format.PlatformConfig!.Select(entry => entry.adPlatform)));
         Assert.Equal(5, settings.Interstitial.PlatformConfig![0].priorityConfig.waitingSeconds);
         Assert.All(
-            [settings.Admob.PlatformConfig.rewarded, settings.Max.PlatformConfig.banner, settings.Yandex.PlatformConfig.aoa],
+            [settings.Admob.android.rewarded, settings.Max.android.banner, settings.Yandex.PlatformConfig.aoa],
             Assert.NotEmpty);
-        Assert.All([settings.AppSecret, settings.runtimeCodeAndroid, settings.runtimeUrlAndroid, settings.Max.SdkKey], Assert.Empty);
+        Assert.All(
+            [settings.AppSecret, settings.runtimeCodeAndroid, settings.runtimeUrlAndroid, settings.Max.SdkKey],
+            Assert.Empty);
     }
 
     [Fact]
@@ -44,7 +46,8 @@ public class SettingsTests : SdkFixture
                 {
                   "adjust": { "token": "t", "events": { "inter_click": 7 } },
                   "mediationConfiguration": {
-                    "aoa": [{ "adPlatform": 3, "priorityConfig": { "priority": 1, "waitingSeconds": 2, "maxImpressionCount": 3 } }],
+                    "aoa": [{ "adPlatform": 3,
+                              "priorityConfig": { "priority": 1, "waitingSeconds": 2, "maxImpressionCount": 3 } }],
                     "mrec": "none"
                   },
                   "admob": { "appOpen": "a", "nativeAd": { "shop": "n", "Win": "upper" } },
@@ -55,16 +58,22 @@ public class SettingsTests : SdkFixture
                   "runtimeURL": "https://ids.example/"
                 }
                 """),
-            JsonElement.Parse("""{ "max": { "aoa": "i" }, "topon": { "appKey": "ios key" }, "yandex": { "appOpen": "y" } }"""));
+            JsonElement.Parse("""
+                { "max": { "aoa": "i" }, "topon": { "appKey": "ios key" }, "yandex": { "appOpen": "y" } }
+                """));
 
-        Assert.Equal([new MediationPriority(AdPlatform.Yandex, new PriorityConfig(1, 2, 3))], settings.AppOpen.android!);
+        Assert.Equal(
+            [new MediationPriority(AdPlatform.Yandex, new PriorityConfig(1, 2, 3))], settings.AppOpen.android!);
         Assert.Empty(settings.Mrec.android!);
         Assert.All([settings.Banner.android, settings.AppOpen.ios], Assert.Null);
         Assert.Equal(("android key", "ios key"), (settings.Max.SdkKey, settings.TopOn.appKey));
         Assert.Equal(("b", "i", "m"), (settings.Max.android.banner, settings.Max.ios.aoa, settings.TopOn.android.mrec));
-        Assert.Equal(("", "y", "d"), (settings.Yandex.adnroid.aoa, settings.Yandex.ios.aoa, settings.IronSource.android.appKey));
+        Assert.Equal(
+            ("", "y", "d"), (settings.Yandex.adnroid.aoa, settings.Yandex.ios.aoa, settings.IronSource.android.appKey));
         Assert.Equal(("7", "kept"), (settings.Adjust.android.eventTokens["inter_click"], settings.Odeeo.android.icon));
         Assert.Equal(("https://ids.example/", ""), (settings.runtimeUrlAndroid, settings.AppleAppId));
-        Assert.Equal(("n", ""), (settings.GetAdmobNativeAdUnitForPlacement("SHOP"), settings.GetAdmobNativeAdUnitForPlacement("Win")));
+        Assert.Equal(
+            ("n", ""),
+            (settings.GetAdmobNativeAdUnitForPlacement("SHOP"), settings.GetAdmobNativeAdUnitForPlacement("Win")));
     }
 }

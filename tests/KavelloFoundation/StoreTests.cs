@@ -20,7 +20,8 @@ public class StoreTests : SdkFixture
     [InlineData("", "{}", false)]
     [InlineData("2.0", """{ "check": { "outcome": "fail" } }""", false)]
     [InlineData("2.0", """{ "availability": "developerTriggeredUpdateInProgress" }""", false)]
-    public void An_update_is_offered_only_for_a_valid_newer_version_that_the_store_has(string latest, string store, bool offered)
+    public void An_update_is_offered_only_for_a_valid_newer_version_that_the_store_has(
+        string latest, string store, bool offered)
     {
         CheckForUpdate(latest, store);
 
@@ -77,7 +78,10 @@ public class StoreTests : SdkFixture
 
     private void CheckForUpdate(string latest, string store)
     {
-        Boot($$"""{ {{Addresses}}, "appUpdate": {{store}}, "remoteConfig": { "values": { "kvl_latest_version": "{{latest}}" } } }""");
+        Boot($$"""
+            { {{Addresses}}, "appUpdate": {{store}},
+              "remoteConfig": { "values": { "kvl_latest_version": "{{latest}}" } } }
+            """);
         var controller = Scene.Find("SDK")!.Add<InAppUpdateController>();
         controller.OnAppNotUpdated.Add(() => _notUpdated++);
         Host.StepSeconds(1);

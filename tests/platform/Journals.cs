@@ -3,7 +3,9 @@ using Tazzle.Platform;
 
 namespace Tazzle.Tests;
 
-/// <summary>Reads what the stand-ins wrote down. Each call steps one frame, which brings the files up to date.</summary>
+/// <summary>
+/// Reads what the stand-ins wrote down. Each call steps one frame, which brings the files up to date.
+/// </summary>
 internal static class Journals
 {
     /// <summary>In order, as "level_end level=3 stars=2" for an event and "level_max := 4" for a property.</summary>

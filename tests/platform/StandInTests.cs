@@ -41,13 +41,15 @@ public class StandInTests : SdkFixture
         Boot();
         File.WriteAllText(PathOf("analytics.jsonl"), """{"event":"to""");
 
-        AnalyticsService.LogEvent("level_end", [new("name", "é\n"), new("level", 3), new("time", 1.5), new("odd", double.NaN)]);
+        AnalyticsService.LogEvent(
+            "level_end", [new("name", "é\n"), new("level", 3), new("time", 1.5), new("odd", double.NaN)]);
         AnalyticsService.SetUserProperty("level_max", "4");
         Host.Step();
 
         Assert.Collection(
             File.ReadLines(PathOf("analytics.jsonl")).Skip(1),
-            line => Assert.StartsWith("""{"event":"level_end","params":{"name":"é\n","level":3,"time":1.5,"odd":"NaN"},""", line),
+            line => Assert.StartsWith(
+                """{"event":"level_end","params":{"name":"é\n","level":3,"time":1.5,"odd":"NaN"},""", line),
             line => Assert.StartsWith("""{"property":"level_max","value":"4",""", line));
     }
 

@@ -40,7 +40,8 @@ internal static class ServiceShots
 
     private static UiNode Backdrop()
     {
-        var layer = UiLayer.Create("Backdrop").AsPanel(new PanelStyle(Palette.Sky.Main, 0) { FaceTop = Palette.Sky.Light });
+        var layer =
+            UiLayer.Create("Backdrop").AsPanel(new PanelStyle(Palette.Sky.Main, 0) { FaceTop = Palette.Sky.Light });
         layer.AddChild("Title").Place(Anchor.Top, 0, -320, 900, 180).AsText(TazzleApp.Definition.Name, Lettering.Title);
         layer.Add<KVLMainThreadDispatcher>();
         return layer;

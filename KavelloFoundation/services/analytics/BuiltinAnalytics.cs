@@ -21,9 +21,13 @@ public static partial class BuiltinAnalytics
         bool hasAds, string network, string? placement, AnalyticsParameter[]? extras = null) =>
         LogEvent(EVENT_WILL_SHOW_AOA, WillShow(hasAds, network, placement, extras));
 
-    public static void LogBannerShowSuccess(AdPlatform adPlatform, string network, string? placement) => LogAndAttribute(
-        EVENT_BANNER_SHOW_SUCCESS,
-        [new(PARAM_AD_PLATFORM, adPlatform.ToString()), new(PARAM_NETWORK, network), new(PARAM_PLACEMENT, placement)]);
+    public static void LogBannerShowSuccess(AdPlatform adPlatform, string network, string? placement) =>
+        LogAndAttribute(EVENT_BANNER_SHOW_SUCCESS,
+        [
+            new(PARAM_AD_PLATFORM, adPlatform.ToString()),
+            new(PARAM_NETWORK, network),
+            new(PARAM_PLACEMENT, placement),
+        ]);
 
     public static void LogCollapsibleBannerShowSuccess(AdPlatform adPlatform, string? placement) =>
         LogShown(EVENT_COLLAP_BANNER_SHOW_SUCCESS, adPlatform.ToString(), placement);

@@ -76,7 +76,8 @@ public sealed class MMPManager
     }
 
     /// <summary>Forwards an analytics event, if the settings give its name a token.</summary>
-    public void LogEventByKey(string key) => LogEvent(Settings.Adjust.PlatformConfig.eventTokens.GetValueOrDefault(key));
+    public void LogEventByKey(string key) =>
+        LogEvent(Settings.Adjust.PlatformConfig.eventTokens.GetValueOrDefault(key));
 
     public void LogEvent(string? eventToken)
     {

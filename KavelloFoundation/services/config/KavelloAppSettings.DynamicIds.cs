@@ -47,7 +47,10 @@ public sealed partial class KavelloAppSettings
     {
         string cache = KVLData.RuntimeDynamicIDs;
         byte[] bytes = new byte[cache.Length];
-        if (cache.Length == 0 || runtimeCodeAndroid.Length == 0 || !Convert.TryFromBase64String(cache, bytes, out int count))
+        if (cache.Length == 0 || runtimeCodeAndroid.Length == 0)
+            return;
+
+        if (!Convert.TryFromBase64String(cache, bytes, out int count))
             return;
 
         string scrambled = Encoding.UTF8.GetString(bytes, 0, count);

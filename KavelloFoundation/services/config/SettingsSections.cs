@@ -12,7 +12,9 @@ internal static class SettingsSections
         var lists = platform.Member("mediationConfiguration");
         try
         {
-            return lists.Has(format) ? lists.Member(format).Deserialize(SdkJson.Default.MediationPriorityArray) ?? [] : null;
+            return lists.Has(format)
+                ? lists.Member(format).Deserialize(SdkJson.Default.MediationPriorityArray) ?? []
+                : null;
         }
         catch (JsonException)
         {

@@ -2,7 +2,9 @@ using KavelloFoundation.Data;
 
 namespace KavelloFoundation.Consent;
 
-/// <summary>Runs the consent flow whenever it is asked, until it has once ended without an error on this device.</summary>
+/// <summary>
+/// Runs the consent flow whenever it is asked, until it has once ended without an error on this device.
+/// </summary>
 public sealed class KVLConsentManager
 {
     private static readonly AppLocal<KVLConsentManager> s_instance = new(() => new KVLConsentManager());

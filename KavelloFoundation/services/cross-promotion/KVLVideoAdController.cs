@@ -1,6 +1,8 @@
 namespace KavelloFoundation.CrossPromotion;
 
-/// <summary>Shows one promoted app: its video, its title and a call to action. Reports one impression in its life.</summary>
+/// <summary>
+/// Shows one promoted app: its video, its title and a call to action. Reports one impression in its life.
+/// </summary>
 public sealed class KVLVideoAdController : Component
 {
     public required VideoPlayer _videoPlayer;

@@ -10,6 +10,7 @@ public static partial class KVLData
     private static readonly long EarliestSeconds = DateTimeOffset.MinValue.AddDays(1).ToUnixTimeSeconds();
     private static readonly long LatestSeconds = DateTimeOffset.MaxValue.AddDays(-1).ToUnixTimeSeconds();
 
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
     private static readonly AppLocal<bool> FirstOpen = new();
 
     /// <summary>True only during the run that stored <see cref="FirstOpenDate"/>.</summary>
@@ -58,10 +59,10 @@ public static partial class KVLData
 
     public static DateTime LastSuccessLoadDynamicID
     {
-        get => DateTime.TryParse(Prefs.GetString(LAST_SUCCESS_LOAD_DYNAMIC_ID), CultureInfo.InvariantCulture, out var at)
+        get => DateTime.TryParse(Prefs.GetString(LAST_SUCCESS_LOAD_DYNAMIC_ID), Invariant, out var at)
             ? at
             : DateTime.MinValue;
-        set => Prefs.SetString(LAST_SUCCESS_LOAD_DYNAMIC_ID, value.ToString(CultureInfo.InvariantCulture));
+        set => Prefs.SetString(LAST_SUCCESS_LOAD_DYNAMIC_ID, value.ToString(Invariant));
     }
 
     public static bool GetBool(string key) => Prefs.GetInt(key) == 1;
@@ -71,7 +72,7 @@ public static partial class KVLData
     /// <returns>The stored instant in local time, or the default when what is stored is no date.</returns>
     public static DateTime GetDateTime(string key, DateTime defaultValue)
     {
-        if (!long.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out long seconds)
+        if (!long.TryParse(Prefs.GetString(key), Invariant, out long seconds)
             || seconds < EarliestSeconds || seconds > LatestSeconds)
         {
             return defaultValue;
@@ -86,6 +87,6 @@ public static partial class KVLData
         var onTheWall = DateTime.SpecifyKind(value, DateTimeKind.Unspecified);
         var offset = value.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Clock.Zone.GetUtcOffset(onTheWall);
         long seconds = new DateTimeOffset(onTheWall, TimeSpan.Zero).ToUnixTimeSeconds() - (long)offset.TotalSeconds;
-        Prefs.SetString(key, seconds.ToString(CultureInfo.InvariantCulture));
+        Prefs.SetString(key, seconds.ToString(Invariant));
     }
 }

@@ -3,7 +3,9 @@ using KavelloFoundation.Util;
 
 namespace KavelloFoundation.Guardian;
 
-/// <summary>The gate that every ad format asks: a player once seen on a VPN gets no ads for the rest of the run.</summary>
+/// <summary>
+/// The gate that every ad format asks: a player once seen on a VPN gets no ads for the rest of the run.
+/// </summary>
 public sealed class GuardManager
 {
     private const long NEVER = -1;

@@ -3,7 +3,9 @@ using KavelloFoundation.Config;
 
 namespace KavelloFoundation.Network;
 
-/// <summary>Talks to the publisher's web service. It never retries, parses or logs: each request ends in one callback.</summary>
+/// <summary>
+/// Talks to the publisher's web service. It never retries, parses or logs: each request ends in one callback.
+/// </summary>
 public sealed class RestClient : Component
 {
     private const int TIMEOUT_SECONDS = 10;

@@ -2,7 +2,9 @@ using KavelloFoundation.CrossPromotion;
 
 namespace Tazzle.Content;
 
-/// <summary>A card that promotes another of the publisher's apps. It stands in the middle of its parent until moved.</summary>
+/// <summary>
+/// A card that promotes another of the publisher's apps. It stands in the middle of its parent until moved.
+/// </summary>
 public static class CrossPromotionView
 {
     private const float Width = 900;
@@ -17,7 +19,8 @@ public static class CrossPromotionView
 
     private static UiNode Build()
     {
-        var card = new UiNode("Cross-promotion").Place(Anchor.Centre, 0, 0, Width, Margin + ScreenHeight + FooterHeight);
+        var card =
+            new UiNode("Cross-promotion").Place(Anchor.Centre, 0, 0, Width, Margin + ScreenHeight + FooterHeight);
         var screen = card.AsPanel(Surfaces.Card).AddChild("Screen").Inset(Margin, Margin, Margin, FooterHeight);
         screen.Add(new UiClip { CornerRadius = Corner });
         screen.AddChild("Still").AsIcon(Art.Named("promotion-still"));
@@ -35,7 +38,8 @@ public static class CrossPromotionView
         // The service writes these texts.
         title.IsLiteral = callToAction.IsLiteral = true;
 
-        var controller = card.Add(new KVLVideoAdController { _videoPlayer = video, _txtTitle = title, _txtCta = callToAction });
+        var controller =
+            card.Add(new KVLVideoAdController { _videoPlayer = video, _txtTitle = title, _txtCta = callToAction });
         button.Clicked.Add(controller.OnCtaClick);
         return card;
     }

@@ -25,7 +25,8 @@ internal static class ReviewDialog
         submit.IsInteractable = false;
         foreach (int rating in Enumerable.Range(1, Stars))
         {
-            var cell = row.AddChild($"Star {rating}").Place(Anchor.Centre, (rating - 3) * StarPitch, 6, StarPitch, StarPitch);
+            var cell =
+                row.AddChild($"Star {rating}").Place(Anchor.Centre, (rating - 3) * StarPitch, 6, StarPitch, StarPitch);
             stars.Add(cell.AddChild("Picture").Inset(16).Add(new UiImage(Star) { Colour = SystemLook.Faint }));
             cell.Add<Button>().Clicked.Add(() => Rate(rating));
         }

@@ -5,13 +5,16 @@ public sealed class ReviewManager
 {
     private readonly ReviewSettings _settings = ServiceSettings.Current.Review;
 
-    public ReviewOperation RequestReviewFlow() => Begin(_settings.Request, ReviewErrorCode.ErrorRequestingFlow, request =>
-    {
-        request.Info = new PlayReviewInfo();
-        request.End(ReviewErrorCode.NoError);
-    });
+    public ReviewOperation RequestReviewFlow() =>
+        Begin(_settings.Request, ReviewErrorCode.ErrorRequestingFlow, request =>
+        {
+            request.Info = new PlayReviewInfo();
+            request.End(ReviewErrorCode.NoError);
+        });
 
-    /// <summary>Ends when the dialog has closed. Leave that has been used already shows nothing, and is no error.</summary>
+    /// <summary>
+    /// Ends when the dialog has closed. Leave that has been used already shows nothing, and is no error.
+    /// </summary>
     public ReviewOperation LaunchReviewFlow(PlayReviewInfo info) =>
         Begin(_settings.Launch, ReviewErrorCode.ErrorLaunchingFlow, launch =>
         {

@@ -1,6 +1,8 @@
 namespace Tazzle.Platform;
 
-/// <summary>Stands in for the store's in-app update. It installs nothing: an accepted update opens the store page.</summary>
+/// <summary>
+/// Stands in for the store's in-app update. It installs nothing: an accepted update opens the store page.
+/// </summary>
 public sealed class AppUpdateManager
 {
     private readonly AppUpdateSettings _settings = ServiceSettings.Current.AppUpdate;

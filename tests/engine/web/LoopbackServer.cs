@@ -33,7 +33,8 @@ internal sealed class LoopbackServer : IDisposable
 
     public static byte[] Ok(byte[] body) => [.. Head("200 OK", $"Content-Length: {body.Length}"), .. body];
 
-    public static byte[] Redirect(int status, string to) => Head($"{status} Moved", $"Location: {to}\r\nContent-Length: 0");
+    public static byte[] Redirect(int status, string to) =>
+        Head($"{status} Moved", $"Location: {to}\r\nContent-Length: 0");
 
     /// <summary>One way to fail, made from what would have been a good body.</summary>
     public static byte[]? Broken(string how, string body) => how switch
@@ -49,8 +50,8 @@ internal sealed class LoopbackServer : IDisposable
 
     public void Dispose() => _listener.Dispose();
 
-    private static byte[] Head(string status, string? headers = null) =>
-        Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{headers}{(headers is null ? "" : "\r\n")}\r\n");
+    private static byte[] Head(string status, string headers = "Server: loopback") =>
+        Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{headers}\r\n\r\n");
 
     private static async Task<Request> Read(StreamReader reader)
     {

@@ -40,7 +40,10 @@ public class WebCallTests
         Request[] all = [.. home.Requests, .. other.Requests];
         Assert.All(all, request => Assert.Contains("open: 1", request.Headers));
         Assert.Equal(
-            [("POST /", true, "data"), ("POST /moved", true, "data"), ("GET /back", false, ""), ("POST /away", false, "data")],
+            [
+                ("POST /", true, "data"), ("POST /moved", true, "data"),
+                ("GET /back", false, ""), ("POST /away", false, "data"),
+            ],
             all.Select(request => (request.Line, request.Headers.Contains("secret: s"), request.Body)));
     }
 
@@ -113,7 +116,7 @@ public class WebCallTests
     {
         using var host = EmptyApp.Boot();
 
-        foreach (string? link in new[] { "file:///etc/passwd", "/bin/sh", "javascript:go()", null, "https://a.example/?q=1" })
+        foreach (string? link in new[] { "file:///etc/passwd", "/bin/sh", "data:,x", null, "https://a.example/?q=1" })
             Links.Open(link);
 
         Assert.Equal(["https://a.example/?q=1"], host.OpenedLinks);

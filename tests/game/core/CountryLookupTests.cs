@@ -6,7 +6,9 @@ namespace Tazzle.Tests.Game;
 public class CountryLookupTests : SdkFixture
 {
     [Theory]
-    [InlineData("""{ "geoplugin_status": 200, "geoplugin_city": null, "geoplugin_countryCode": "VN", "more": 1 }""", "200  VN")]
+    [InlineData(
+        """{ "geoplugin_status": 200, "geoplugin_city": null, "geoplugin_countryCode": "VN", "more": 1 }""",
+        "200  VN")]
     [InlineData("[]", null)]
     [InlineData("<html>", null)]
     [InlineData(null, null)]
@@ -18,7 +20,9 @@ public class CountryLookupTests : SdkFixture
         var found = LookUp();
 
         Assert.Equal("GET /json.gp", server.Requests.Single().Line);
-        Assert.Equal(expected, found is null ? null : $"{found.geoplugin_status} {found.geoplugin_city} {found.geoplugin_countryCode}");
+        Assert.Equal(
+            expected,
+            found is null ? null : $"{found.geoplugin_status} {found.geoplugin_city} {found.geoplugin_countryCode}");
         Assert.Equal(expected is null ? 1 : 0, Warnings.Count());
     }
 
