@@ -1,4 +1,4 @@
-/// <summary>A screen or popup, as the screen switcher knows it.</summary>
+/// <summary>A screen or popup, as the <see cref="UIManager"/> knows it.</summary>
 public abstract class UIGameCtrl : ListeningComponent
 {
     /// <summary>Hides a screen; screens pass themselves.</summary>

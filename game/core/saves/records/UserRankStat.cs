@@ -1,0 +1,1 @@
+public sealed record UserRankStat(string Name, int Index);

@@ -1,0 +1,45 @@
+/// <summary>Finds the point of the road that takes a line towards the finger.</summary>
+/// <param name="End">The line's last point.</param>
+/// <param name="EndPiece">The piece that the line is on.</param>
+/// <param name="HasStrayed">Whether the finger has left the road, which lets the line slide along its own piece.</param>
+internal readonly record struct RoadSearch(List<Hitbox> Pieces, Vector3 End, Hitbox? EndPiece, bool HasStrayed)
+{
+    /// <param name="touched">The piece under the finger; null off the road.</param>
+    /// <returns>Null when no piece will do.</returns>
+    public RoadStep? Towards(Vector3 finger, Hitbox? touched)
+    {
+        var branch = FindOtherCollider();
+        RoadStep? nearest = null;
+        foreach (var piece in Pieces)
+        {
+            if (piece.Holds(End) && piece.Holds(finger))
+                return new RoadStep(finger, piece);
+            if (piece == EndPiece && !HasStrayed)
+                continue;
+
+            var onPiece = piece.Clamp(finger);
+            if (Pieces.Joining(End, onPiece) is not null && Pieces.Joining(onPiece, finger) is { } beyondCorner)
+                return new RoadStep(finger, beyondCorner, onPiece);
+
+            bool liesUnderTouchedPiece = touched is not null && piece != touched && piece.Holds(finger);
+            if (liesUnderTouchedPiece || (branch is not null && piece != branch))
+                continue;
+            if (nearest is not { } best || Vector3.DistanceSquared(onPiece, End) < Vector3.DistanceSquared(best.Point, End))
+                nearest = new RoadStep(onPiece, piece);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>At a junction, the piece that the line could turn into. All hold its end, so the first is as near as any.</summary>
+    private Hitbox? FindOtherCollider()
+    {
+        foreach (var piece in Pieces)
+        {
+            if (piece != EndPiece && piece.Holds(End))
+                return piece;
+        }
+
+        return null;
+    }
+}

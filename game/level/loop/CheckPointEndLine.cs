@@ -1,0 +1,2 @@
+/// <summary>A marker with no behaviour.</summary>
+public sealed class CheckPointEndLine : Component;

@@ -1,0 +1,6 @@
+public enum LevelResult
+{
+    NotDecided,
+    Win,
+    Lose,
+}

@@ -1,0 +1,5 @@
+public enum TypeItem
+{
+    Coin,
+    Key,
+}

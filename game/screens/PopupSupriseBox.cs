@@ -1,0 +1,2 @@
+/// <summary>The gift after every eleventh level.</summary>
+public sealed class PopupSupriseBox : UIGameCtrl<PopupSupriseBox>;

@@ -1,0 +1,2 @@
+/// <summary>The screen after a crash.</summary>
+public sealed class UILose : UIGameCtrl<UILose>;

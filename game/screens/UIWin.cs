@@ -1,0 +1,2 @@
+/// <summary>The screen after a won level.</summary>
+public sealed class UIWin : UIGameCtrl<UIWin>;

@@ -1,0 +1,2 @@
+/// <summary>The leaderboard's made-up players.</summary>
+public sealed class DataRank;
