@@ -1,0 +1,23 @@
+namespace Tazzle.Content;
+
+/// <summary>The campaign: the files in this folder, from 001.level on.</summary>
+public static class LevelLibrary
+{
+    private const string Folder = "levels/";
+
+    public static int Count { get; } = typeof(LevelLibrary).Assembly.GetManifestResourceNames()
+        .Count(name => name.StartsWith(Folder, StringComparison.Ordinal));
+
+    /// <summary>Level 1 first. A file is read only when its level is built.</summary>
+    public static IReadOnlyList<Template> Templates { get; } =
+        [.. Enumerable.Range(1, Count).Select(number => new Template(() => LevelBuilder.Build(Load(number))))];
+
+    /// <exception cref="LevelFormatException">The file has a mistake, or is missing from the row of numbers.</exception>
+    public static LevelPlan Load(int number)
+    {
+        string file = $"{number:000}.level";
+        using var reader = new StreamReader(typeof(LevelLibrary).Assembly.GetManifestResourceStream(Folder + file)
+            ?? throw new LevelFormatException(file, 1, "there is no such file"));
+        return LevelParser.Parse(file, reader.ReadToEnd());
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tazzle.Content;
+
+/// <summary>Ends a route's dust when its cause has ended, however that came about: a rewind, a wall or a crash.</summary>
+internal sealed class DustSettler(Route route) : Component
+{
+    protected override void OnUpdate()
+    {
+        if (route.linesDrawer.currentRoute != route)
+            route.fxGravel.Stop();
+        if (!route.car.tweenMove.IsAlive)
+            route.car.asphaltFx?.Stop();
+    }
+}

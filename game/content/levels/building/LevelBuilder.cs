@@ -1,0 +1,24 @@
+namespace Tazzle.Content;
+
+/// <summary>Builds and wires the nodes of a level from its plan.</summary>
+public static class LevelBuilder
+{
+    public static Node Build(LevelPlan plan)
+    {
+        var level = new Node("Level");
+        level.Add(new LevelObJControl { totalRoute = plan.Cars.Count + plan.Traffic.Count(car => car.IsGrey) });
+        level.Add(new StartCue(() => Scene.Find<CameraRig>()?.Show(plan)));
+        level.AddChild(Scenery.Build(plan.Map, plan.Theme)).Add(new ChangeUnderGround { underGroundType = plan.Theme });
+        level.AddChild(RoadBuilder.Road(plan));
+        level.AddChild(RoadBuilder.Surroundings(plan));
+        level.AddChild(PickupBuilder.Build(plan));
+        level.AddChild(ObstacleBuilder.Build(plan));
+
+        int cars = 0;
+        foreach (var car in plan.Cars)
+            level.AddChild(RouteBuilder.Build(car, id: ++cars));
+        foreach (var car in plan.Traffic)
+            level.AddChild(TrafficBuilder.Build(car, id: ++cars));
+        return level;
+    }
+}

@@ -1,0 +1,85 @@
+using Game_Tazzle;
+
+namespace Tazzle.Content;
+
+/// <summary>Builds a level's traps, walls, crates and gates.</summary>
+internal static class ObstacleBuilder
+{
+    // A little inside the model, so that what looks like a near miss is one.
+    private static readonly Vector3 TrapSize = Dimensions.Trap * 0.85f;
+
+    public static Node Build(LevelPlan plan)
+    {
+        var node = new Node("Obstacles");
+        foreach (var prop in plan.Props)
+        {
+            if (prop.Kind == PropKind.Trap)
+                Spot(prop).AddChild(Solid(Obstacles.Trap(), Tags.Trap, TrapSize));
+            else if (prop.Kind == PropKind.Wall)
+                Spot(prop).AddChild(Solid(Obstacles.Wall(), Tags.Wall, Dimensions.Wall)).Add<Wall>();
+            else if (prop.Kind == PropKind.Crate)
+                AddCrate(Spot(prop));
+        }
+
+        foreach (var (group, gate) in plan.Gates.Index())
+        {
+            AddPlate(Spot(gate.Plate), gate, group);
+            foreach (var columns in gate.Columns)
+                AddColumns(Spot(columns), gate, group);
+        }
+
+        return node;
+
+        Node Spot(Prop prop) => node.AddChild(new Node($"{prop.Kind} spot")
+        {
+            LocalPosition = plan.Map.CentreOf(prop.Cell),
+            LocalRotation = Turn.AboutY(prop.IsTurned ? 90 : 0),
+        });
+    }
+
+    private static Node Solid(Node node, string tag, Vector3 size, float floor = 0)
+    {
+        node.Tag = tag;
+        node.Add(new Hitbox { Size = size, Centre = new Vector3(0, floor + size.Y / 2, 0) });
+        return node;
+    }
+
+    private static void AddCrate(Node spot)
+    {
+        var crate = spot.AddChild(Solid(Obstacles.Crate(), Tags.Trap, Dimensions.Crate));
+        // Only the bulldozer's shoves move it along, so that where it ends up does not hang on how it was struck.
+        crate.Add(new Box { rb = crate.Add(new Body { Constraints = Freeze.PositionX | Freeze.PositionZ | Freeze.Rotation }) });
+        crate.Add<TimeBody>();
+        spot.Add(new CrateBurst(crate, spot.AddEffect(Effects.CrashImpact())));
+    }
+
+    private static void AddPlate(Node spot, GatePlan gate, int group)
+    {
+        const float Travel = ActiveColumn.RaisedHeight - ActiveColumn.SunkHeight;
+        var plate = AddSinker(spot, gate, group);
+        // It sinks with its columns, and must still reach the car that stands on it.
+        plate.Add(new Hitbox
+        {
+            Centre = new Vector3(0, Travel - ActiveColumn.RaisedHeight, 0),
+            Size = new Vector3(Dimensions.Plate.X, 2 * Travel, Dimensions.Plate.Y),
+            IsTrigger = true,
+        });
+        spot.Add(new PlateLight(plate, spot.AddChild(Bollards.Plate(group)).Get<MeshView>()!.Materials[1]));
+    }
+
+    private static void AddColumns(Node spot, GatePlan gate, int group)
+    {
+        spot.AddChild(Bollards.Sockets(group));
+        var columns = Solid(AddSinker(spot, gate, group), Tags.Other, Dimensions.Columns, floor: -ActiveColumn.RaisedHeight);
+        columns.Add(new Body { IsKinematic = true });
+        columns.Add<Column>();
+        columns.AddChild(Bollards.Columns(group)).LocalPosition = new Vector3(0, -ActiveColumn.RaisedHeight, 0);
+    }
+
+    private static Node AddSinker(Node spot, GatePlan gate, int group)
+    {
+        var node = spot.AddChild(new Node("Sinker") { LocalPosition = new Vector3(0, ActiveColumn.RaisedHeight, 0) });
+        node.Add(new ActiveColumn { idColumn = group + 1, delayInvoke = gate.OpenSeconds });
+        return node;
+    }
+}

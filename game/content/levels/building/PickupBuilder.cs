@@ -1,0 +1,32 @@
+namespace Tazzle.Content;
+
+/// <summary>Builds a level's coins and its key.</summary>
+internal static class PickupBuilder
+{
+    // Wide enough that a car anywhere on its cell's lane takes it, and no car on the next lane does.
+    private static readonly Vector3 Reach = new(1.4f, 2, 1.4f);
+
+    public static Node Build(LevelPlan plan)
+    {
+        var hold = new Node("Pickups");
+        hold.Add(new ResetCoinAndKey { hold = hold });
+        foreach (var prop in plan.Props.Where(prop => prop.Kind is PropKind.Coin or PropKind.Key))
+        {
+            var spot = hold.AddChild(new Node($"{prop.Kind} spot") { LocalPosition = plan.Map.CentreOf(prop.Cell) });
+            var coin = AddItem(spot, TypeItem.Coin, Pickups.Coin());
+            if (prop.Kind == PropKind.Key)
+                spot.Add(new SwapKey { key = AddItem(spot, TypeItem.Key, Pickups.Key()), coin = coin });
+            else
+                spot.Add(new CoinParent { coin = coin });
+        }
+
+        return hold;
+    }
+
+    private static AnimCoinKey AddItem(Node spot, TypeItem type, PickupLook look)
+    {
+        var node = spot.AddChild(look.Node);
+        node.Add(new Hitbox { Size = Reach, IsTrigger = true });
+        return node.Add(new AnimCoinKey { typeItem = type, parent = look.Spinner, fx = node.AddEffect(Effects.PickupSparkle()) });
+    }
+}

@@ -1,0 +1,51 @@
+namespace Tazzle.Content;
+
+/// <summary>The unseen side of the road: what the finger draws on, and what keeps cars to it.</summary>
+internal static class RoadBuilder
+{
+    private const float FenceHeight = 1.5f;
+
+    private static readonly Area Everywhere = Area.Around(Vector2.Zero, new Vector2(400));
+
+    public static Node Road(LevelPlan plan)
+    {
+        var road = new Node("Road") { Layer = Layers.Road };
+        road.Add<Ground>();
+        // A bay has a piece of its own, and comes first: moving on to it is what forgives a stroke that has strayed.
+        var bays = plan.Cars.Select(car => Area.Around(car.Solution.Points[^1].FromAbove(), VehicleParts.BayFootprint));
+        foreach (var piece in bays.Concat(RoadLayout.Pieces(plan.Map)))
+            road.AddChild("Piece").Add(Slab(piece, top: 0, isWalkable: true));
+        return road;
+    }
+
+    public static Node Surroundings(LevelPlan plan)
+    {
+        var surroundings = new Node("Surroundings");
+        // Level with the road rather than with the ground, so that the line's end stays beside a straying finger.
+        surroundings.AddChild(new Node("Off the road") { Layer = Layers.OffRoad })
+            .Add(Slab(Everywhere, top: -0.01f, isTrigger: true));
+        surroundings.AddChild("Floor").Add(Slab(Everywhere, top: -Dimensions.RoadThickness));
+
+        bool hasCrates = plan.Props.Any(prop => prop.Kind == PropKind.Crate);
+        foreach (var fence in RoadLayout.Fences(plan.Map))
+        {
+            surroundings.AddChild(new Node("Fence") { Tag = Tags.UnGround }).Add(Slab(fence, FenceHeight));
+            if (hasCrates)
+                surroundings.AddChild(new Node("Crate catcher") { Tag = Tags.ClickBlocker }).Add(Slab(fence, FenceHeight));
+        }
+
+        return surroundings;
+    }
+
+    private static Hitbox Slab(Area area, float top, bool isTrigger = false, bool isWalkable = false)
+    {
+        const float Bottom = -2 * Dimensions.RoadThickness;
+        return new Hitbox
+        {
+            Centre = new Vector3(area.Centre.X, (top + Bottom) / 2, area.Centre.Y),
+            Size = new Vector3(area.Width, top - Bottom, area.Height),
+            IsTrigger = isTrigger,
+            IsWalkable = isWalkable,
+        };
+    }
+}

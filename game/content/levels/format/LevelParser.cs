@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Tazzle.Content;
+
+/// <summary>Reads a level file. docs/levels.md describes the format.</summary>
+public sealed class LevelParser
+{
+    private const float UsualOpenSeconds = 1;
+
+    private static readonly (string, Vector3)[] Headings =
+        [("up", Vector3.UnitZ), ("down", -Vector3.UnitZ), ("left", -Vector3.UnitX), ("right", Vector3.UnitX)];
+
+    private readonly MapText _grid;
+    private readonly Area[] _pieces;
+    private readonly List<CarPlan> _cars = [];
+    private readonly List<TrafficPlan> _traffic = [];
+    private readonly List<GatePlan> _gates = [];
+
+    private LevelParser(MapText grid) => (_grid, _pieces) = (grid, [.. RoadLayout.Pieces(grid.Map)]);
+
+    /// <param name="file">The name by which to report a mistake.</param>
+    /// <exception cref="LevelFormatException">At the first mistake.</exception>
+    public static LevelPlan Parse(string file, string text)
+    {
+        string[] texts = text.TrimEnd().Split('\n');
+        var lines = new Queue<Sentence>(texts.Select((line, i) => new Sentence(file, i + 1, line)).Where(line => line.HasMore));
+        var end = new Sentence(file, texts.Length, "");
+
+        var themeLine = Opening("theme");
+        var theme = themeLine.TakeOneOf(
+            "a theme", Enum.GetValues<UnderGroundType>().Select(type => (type.ToString().ToLowerInvariant(), type)));
+        themeLine.End();
+
+        var parser = new LevelParser(new MapText(Opening("map"), lines));
+        foreach (var line in lines)
+            parser.Read(line);
+        parser._grid.RejectUnclaimed();
+        if (parser._cars.Count == 0)
+            throw end.Mistake("the level has no car");
+        return new LevelPlan(theme, parser._grid.Map, parser._cars, parser._traffic, [.. parser._grid.Props], parser._gates);
+
+        Sentence Opening(string keyword)
+        {
+            var line = lines.TryDequeue(out var next) ? next : end;
+            return line.Skip(keyword) ? line : throw line.Mistake($"'{keyword}' must come here");
+        }
+    }
+
+    private void Read(Sentence line)
+    {
+        line.TakeOneOf<Action>("a kind of line", [
+            ("car", () => _cars.Add(ReadCar(line, isBulldozer: false))),
+            ("bulldozer", () => _cars.Add(ReadCar(line, isBulldozer: true))),
+            ("enemy", () => _traffic.Add(ReadTraffic(line, isGrey: false))),
+            ("grey", () => _traffic.Add(ReadTraffic(line, isGrey: true))),
+            ("gate", () => _gates.Add(ReadGate(line))),
+        ])();
+        line.End();
+    }
+
+    private CarPlan ReadCar(Sentence line, bool isBulldozer)
+    {
+        var style = line.TakeOneOf("a colour", RouteStyle.All.Select(style => (style.Name, style)));
+        var (start, bay) = (_grid.Claim(MapText.CarSymbol(style), line), _grid.Claim(MapText.BaySymbol(style), line));
+        Vector3? heading = line.Skip("facing") ? line.TakeOneOf("a heading", Headings) : null;
+        var solution = Lay([start, .. line.Skip("via") ? ReadPlaces(line) : [], bay], line);
+        return new CarPlan(style, isBulldozer, solution, Turn.Facing(heading ?? solution.FirstHeading));
+    }
+
+    private TrafficPlan ReadTraffic(Sentence line, bool isGrey)
+    {
+        var path = Lay(ReadPlaces(line), line);
+        return path.LastHeading == Vector3.UnitZ
+            ? new TrafficPlan(isGrey, path)
+            : throw line.Mistake("a self-driving car must end its path heading up the map");
+    }
+
+    private GatePlan ReadGate(Sentence line)
+    {
+        var plate = _grid.Claim(PropKind.Plate, line.Take("the plate's cell"), line);
+        if (!line.Skip("opens") || line.TakeAll(stop: "for") is not [_, ..] cells)
+            throw line.Mistake("a gate reads: gate c4 opens d2 e2 for 1.5");
+
+        float seconds = UsualOpenSeconds;
+        if (line.Skip("for")
+            && !(float.TryParse(line.Take("the time"), CultureInfo.InvariantCulture, out seconds) && seconds is > 0 and <= 10))
+        {
+            throw line.Mistake("a gate stays open for more than 0 and up to 10 seconds");
+        }
+
+        return new GatePlan(plate, [.. cells.Select(cell => _grid.Claim(PropKind.Columns, cell, line))], seconds);
+    }
+
+    private Vector3[] ReadPlaces(Sentence line) => [.. line.TakeAll().Select(word => _grid.PlaceOf(word, line))];
+
+    private Course Lay(Vector3[] corners, Sentence line)
+    {
+        if (corners.Length < 2 || corners.Zip(corners.Skip(1)).Any(leg => leg.First == leg.Second))
+            throw line.Mistake("a path needs two places or more, each different from the one before");
+
+        var course = new Course(corners);
+        foreach (var point in course.Points)
+        {
+            if (!_pieces.Any(piece => piece.Contains(point.FromAbove())))
+                throw line.Mistake($"the path leaves the road at {_grid.NameAt(point)}");
+        }
+
+        return course;
+    }
+}

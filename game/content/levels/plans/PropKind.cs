@@ -1,0 +1,12 @@
+namespace Tazzle.Content;
+
+public enum PropKind
+{
+    Coin,
+    Key,
+    Trap,
+    Crate,
+    Wall,
+    Plate,
+    Columns,
+}

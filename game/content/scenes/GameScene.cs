@@ -1,0 +1,74 @@
+using Game_Tazzle;
+
+namespace Tazzle.Content;
+
+/// <summary>The scene in which every level is played: the managers, the cameras, the sound and the screens.</summary>
+internal static class GameScene
+{
+    private static readonly Template OneShotSource = new(() =>
+    {
+        var node = new Node("Sound");
+        node.Add(new AusPrefabs { aus = node.Add<SoundSource>() });
+        return node;
+    });
+
+    public static Node Build(IReadOnlyList<Template> levels)
+    {
+        var scene = new Node("Game");
+        scene.AddChild(ServiceStarter.Build());
+        scene.AddChild("Saves").Add<PlayerDataManager>();
+        scene.AddChild("Pool").Add<Pooler>();
+        AddAudio(scene.AddChild("Audio"));
+        AddDrawer(scene.AddChild(LinesDrawer.NodeName));
+
+        var managers = scene.AddChild("Managers");
+        managers.Add(new GameManager
+        {
+            totalLevel = levels.Count,
+            uiManager = ScreenSet.AddSwitcher(scene),
+            gamePlayManager = managers.Add<GamePlayManager>(),
+            loadLevelManager = managers.Add<LoadLevelManager>(),
+            levelSpawner = managers.Add(new LevelSpawnUtils { dataLevelSO = new DataLevelSO { listLevelPrefabs = levels } }),
+            screenShotHander = AddCameras(scene.AddChild("Cameras")),
+            dataRank = new DataRank(),
+        });
+        return scene;
+    }
+
+    private static void AddAudio(Node node)
+    {
+        var audio = node.Add(new AudioManager
+        {
+            audioData = node.Add(SoundTable.Create()),
+            ausPlayMusic = node.Add<SoundSource>(),
+            ausPlaySoundPrefabs = OneShotSource,
+        });
+        node.Add(new StartCue(audio.PlayMusicPlay));
+    }
+
+    private static void AddDrawer(Node node) => node.Add(new LinesDrawer
+    {
+        userInput = node.Add<UserInput>(),
+        interactebleLayer = Layers.Road,
+        unGroundLayer = Layers.OffRoad,
+        carPlayerLayer = Layers.PlayerCars,
+    });
+
+    private static ScreenShotHander AddCameras(Node node)
+    {
+        var screen = AddCamera(node, "Main camera", target: null);
+        screen.Node.Add<CameraRumble>();
+        screen.Node.Add(new CameraZoom { cam = screen });
+
+        var picture = new RenderTarget(384, 480);
+        var thumbnail = AddCamera(node, "Thumbnail camera", picture);
+        thumbnail.Node.Active = false;
+
+        node.Add(new CameraRig(screen, thumbnail));
+        return node.Add(new ScreenShotHander { RT = picture, RenderCamera = thumbnail.Node });
+    }
+
+    private static Camera AddCamera(Node parent, string name, RenderTarget? target) => parent
+        .AddChild(new Node(name) { LocalRotation = Turn.AboutX(Dimensions.CameraPitch) })
+        .Add(new Camera { Target = target, FieldOfView = CameraZoom.WidestView, Near = 60, Far = 320, Background = Palette.Ink });
+}

@@ -1,0 +1,50 @@
+using Game_Tazzle;
+
+namespace Tazzle.Tools;
+
+/// <summary>What a player does with the headless game, through touches alone.</summary>
+public static class Playing
+{
+    private const double LongestDrive = 30;
+
+    /// <summary>A save in which that level is the next to play.</summary>
+    public static HeadlessOptions SaveAt(int level) => new() { BeforeStart = () => DataLevel.SetLevel(level) };
+
+    /// <summary>From launch to the level standing ready, with the intro zoom over.</summary>
+    public static HeadlessHost EnterLevel(this HeadlessHost host)
+    {
+        host.StepUntil(() => LevelObJControl.Instance is not null && Camera.Main!.FieldOfView < CameraZoom.WidestView);
+        for (float before = 0; before != Camera.Main!.FieldOfView; host.Step(2))
+            before = Camera.Main.FieldOfView;
+        return host;
+    }
+
+    public static void Draw(this HeadlessHost host, CarPlan car, Hand? hand = null) =>
+        host.Drag((hand ?? Hand.Exact).Stroke(car.Solution));
+
+    /// <summary>Lets every car drive to its end, and every gate close again.</summary>
+    public static void Watch(this HeadlessHost host, LevelPlan plan)
+    {
+        var courses = plan.Cars.Select(car => car.Solution).Concat(plan.Traffic.Select(car => car.Path));
+        float gates = plan.Gates.Select(gate => gate.OpenSeconds).DefaultIfEmpty().Max();
+        host.StepSeconds(courses.Max(course => course.Length) / Driving.CarSpeed + gates + 0.5);
+    }
+
+    /// <summary>Draws the whole solution and waits for the verdict.</summary>
+    /// <param name="watches">Whether to watch the cars after each stroke, or start the next at once.</param>
+    public static LevelResult Solve(this HeadlessHost host, LevelPlan plan, Hand hand, bool watches)
+    {
+        bool isWon = false;
+        EventBus.Listen(EventConstants.WIN_GAME, () => isWon = true);
+        foreach (var (index, car) in plan.Cars.Index())
+        {
+            if (watches && index > 0)
+                host.Watch(plan);
+            host.Draw(car, hand);
+        }
+
+        var loop = GameManager.Instance.gamePlayManager;
+        host.TryStepUntil(() => isWon || loop.isEndGame, LongestDrive);
+        return isWon ? LevelResult.Win : loop.isEndGame ? LevelResult.Lose : LevelResult.NotDecided;
+    }
+}

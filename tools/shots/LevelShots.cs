@@ -1,0 +1,63 @@
+using Game_Tazzle;
+
+namespace Tazzle.Tools;
+
+/// <summary>Levels as a player sees them: each theme, and the moments of play.</summary>
+internal static class LevelShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        .. Enum.GetValues<UnderGroundType>().Select(InTheme),
+        Moment("hint", level: 1, (host, _) => host.StepSeconds(0.6)),
+        Moment("drawing", level: 7, (host, plan) =>
+        {
+            host.Draw(plan.Cars[0]);
+            var stroke = Hand.Exact.Stroke(plan.Cars[1].Solution);
+            host.App.Input.Press(stroke[0]);
+            foreach (var point in stroke.Take(stroke.Count * 2 / 3))
+            {
+                host.App.Input.Move(point);
+                host.Step();
+            }
+        }),
+        Moment("drive", level: 12, (host, plan) => DrawAll(host, plan, thenSeconds: 1.2)),
+        Moment("gate", level: 10, (host, plan) => DrawAll(host, plan, thenSeconds: 1.4)),
+        Moment("bulldozer", level: 11, (host, plan) => DrawAll(host, plan, thenSeconds: 1.3)),
+        Moment("crash", level: 4, (host, plan) =>
+        {
+            var red = plan.Cars[1];
+            host.Draw(plan.Cars[0]);
+            host.Draw(red with { Solution = new Course([red.Solution.Points[0], red.Solution.Points[^1]]) });
+            host.StepUntil(() => GameManager.Instance.gamePlayManager.isEndGame);
+            host.StepSeconds(0.25);
+        }),
+        Moment("park", level: 9, (host, plan) =>
+        {
+            DrawAll(host, plan, thenSeconds: 0);
+            host.StepUntil(() => GameManager.Instance.gamePlayManager.isBlockBtn);
+            host.StepSeconds(0.35);
+        }),
+    ];
+
+    private static Shot InTheme(UnderGroundType theme) => new($"level-{theme}".ToLowerInvariant(), studio =>
+    {
+        var plan = LevelLibrary.Load(7 + (int)theme) with { Theme = theme };
+        // Twice, since the first level of a campaign shows its hints.
+        var level = new Template(() => LevelBuilder.Build(plan));
+        return studio.Boot(TazzleApp.WithLevels([level, level]), Playing.SaveAt(2)).EnterLevel();
+    });
+
+    private static Shot Moment(string name, int level, Action<HeadlessHost, LevelPlan> play) => new($"play-{name}", studio =>
+    {
+        var host = studio.Boot(options: Playing.SaveAt(level)).EnterLevel();
+        play(host, LevelLibrary.Load(level));
+        return host;
+    });
+
+    private static void DrawAll(HeadlessHost host, LevelPlan plan, double thenSeconds)
+    {
+        foreach (var car in plan.Cars)
+            host.Draw(car);
+        host.StepSeconds(thenSeconds);
+    }
+}
