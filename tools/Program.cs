@@ -5,6 +5,7 @@ using Tazzle.Tools;
 var commands = new RootCommand("Tools for the maintainers of Tazzle.")
 {
     new ShotsCommand(),
+    new LevelsCommand(),
 };
 
 return commands.Run(args);

@@ -55,7 +55,7 @@ internal sealed class SheetCommand : Command
             foreach (var hand in Scene.FindAll<HandHint>())
                 hand.HideHand();
             Scene.Add(UiLayer.Create("Caption", order: 1)).AddChild("Number")
-                .Place(Anchor.TopLeft, 90, -Dimensions.PlayArea.Min.Y - 20, 160, 100).Add(new Label($"{level}", CAPTION));
+                .Place(Anchor.TopLeft, 90, -Dimensions.PlayArea.Min.Y - 20, 160, 100).Add(new Label($"{level}", Lettering.Heading));
         });
         return studio.Capture(host);
     }

@@ -9,5 +9,6 @@ public static class ShotList
         .. ModelShots.All,
         .. KitShots.All,
         .. ServiceShots.All,
+        .. LevelShots.All,
     ];
 }

@@ -1,5 +1,5 @@
 /// <summary>How everything on wheels drives, turns and crashes.</summary>
-internal static class Driving
+public static class Driving
 {
     /// <summary>Units a second. Every level's timing rests on all cars sharing it.</summary>
     public const float CarSpeed = 12;

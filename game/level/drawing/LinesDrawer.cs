@@ -138,16 +138,13 @@ public sealed class LinesDrawer : Singleton<LinesDrawer>
         }
 
         var end = line.GetLastPoint();
-        if (new RoadSearch(Pieces, end, lastBoxCollider, goOut).Towards(finger, touched) is not { } step
-            || Vector3.DistanceSquared(step.Point, end) < SamePointSquared)
-        {
+        var search = new RoadSearch(Pieces, end, lastBoxCollider, goOut);
+        if (search.Towards(finger, touched) is not { } step || Vector3.DistanceSquared(step.Point, end) < SamePointSquared)
             return;
-        }
 
         if (step.Piece != lastBoxCollider)
         {
-            // Within one piece the straight way is on the road already, and a corner would only put a kink in it.
-            if (!step.Piece.Holds(end) && (step.Corner ?? lastBoxCollider?.Clamp(finger)) is { } corner)
+            if (search.CornerBefore(step, finger) is { } corner)
                 line.AddPoint(corner);
             goOut = false;
         }

@@ -31,6 +31,17 @@ internal readonly record struct RoadSearch(List<Hitbox> Pieces, Vector3 End, Hit
         return nearest;
     }
 
+    /// <summary>Where the line leaves its piece on the way to another, so that it does not cut across the verge.</summary>
+    /// <returns>Null when the straight way is on the road already, and a corner would only put a kink in it.</returns>
+    public Vector3? CornerBefore(RoadStep step, Vector3 finger)
+    {
+        if (EndPiece is null || Pieces.Joining(End, step.Point) is not null)
+            return null;
+
+        var corner = EndPiece.Clamp(finger);
+        return Pieces.Joining(corner, step.Point) is null ? step.Via ?? corner : corner;
+    }
+
     /// <summary>At a junction, the piece that the line could turn into. All hold its end, so the first is as near as any.</summary>
     private Hitbox? FindOtherCollider()
     {

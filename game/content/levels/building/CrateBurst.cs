@@ -1,6 +1,6 @@
 namespace Tazzle.Content;
 
-/// <summary>Has a crate that was shoved off the road go with a bang.</summary>
+/// <summary>Has a crate that was shoved off the road burst into splinters.</summary>
 internal sealed class CrateBurst(Node crate, ParticleEffect burst) : Component
 {
     protected override void OnUpdate()

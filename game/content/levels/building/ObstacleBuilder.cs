@@ -11,14 +11,14 @@ internal static class ObstacleBuilder
     public static Node Build(LevelPlan plan)
     {
         var node = new Node("Obstacles");
-        foreach (var prop in plan.Props)
+        foreach (var fixture in plan.Fixtures)
         {
-            if (prop.Kind == PropKind.Trap)
-                Spot(prop).AddChild(Solid(Obstacles.Trap(), Tags.Trap, TrapSize));
-            else if (prop.Kind == PropKind.Wall)
-                Spot(prop).AddChild(Solid(Obstacles.Wall(), Tags.Wall, Dimensions.Wall)).Add<Wall>();
-            else if (prop.Kind == PropKind.Crate)
-                AddCrate(Spot(prop));
+            if (fixture.Kind == FixtureKind.Trap)
+                Spot(fixture).AddChild(Solid(Obstacles.Trap(), Tags.Trap, TrapSize));
+            else if (fixture.Kind == FixtureKind.Wall)
+                Spot(fixture).AddChild(Solid(Obstacles.Wall(), Tags.Wall, Dimensions.Wall)).Add<Wall>();
+            else if (fixture.Kind == FixtureKind.Crate)
+                AddCrate(Spot(fixture));
         }
 
         foreach (var (group, gate) in plan.Gates.Index())
@@ -30,10 +30,10 @@ internal static class ObstacleBuilder
 
         return node;
 
-        Node Spot(Prop prop) => node.AddChild(new Node($"{prop.Kind} spot")
+        Node Spot(Fixture fixture) => node.AddChild(new Node($"{fixture.Kind} spot")
         {
-            LocalPosition = plan.Map.CentreOf(prop.Cell),
-            LocalRotation = Turn.AboutY(prop.IsTurned ? 90 : 0),
+            LocalPosition = plan.Map.CentreOf(fixture.Cell),
+            LocalRotation = Turn.AboutY(fixture.IsTurned ? 90 : 0),
         });
     }
 
@@ -50,7 +50,9 @@ internal static class ObstacleBuilder
         // Only the bulldozer's shoves move it along, so that where it ends up does not hang on how it was struck.
         crate.Add(new Box { rb = crate.Add(new Body { Constraints = Freeze.PositionX | Freeze.PositionZ | Freeze.Rotation }) });
         crate.Add<TimeBody>();
-        spot.Add(new CrateBurst(crate, spot.AddEffect(Effects.CrashImpact())));
+        var splinters = spot.AddEffect(Effects.ParkingBurst());
+        splinters.Settings.StartColour = Colour.Hex(0xC98F52);
+        spot.Add(new CrateBurst(crate, splinters));
     }
 
     private static void AddPlate(Node spot, GatePlan gate, int group)

@@ -10,11 +10,11 @@ internal static class PickupBuilder
     {
         var hold = new Node("Pickups");
         hold.Add(new ResetCoinAndKey { hold = hold });
-        foreach (var prop in plan.Props.Where(prop => prop.Kind is PropKind.Coin or PropKind.Key))
+        foreach (var fixture in plan.Fixtures.Where(fixture => fixture.Kind is FixtureKind.Coin or FixtureKind.Key))
         {
-            var spot = hold.AddChild(new Node($"{prop.Kind} spot") { LocalPosition = plan.Map.CentreOf(prop.Cell) });
+            var spot = hold.AddChild(new Node($"{fixture.Kind} spot") { LocalPosition = plan.Map.CentreOf(fixture.Cell) });
             var coin = AddItem(spot, TypeItem.Coin, Pickups.Coin());
-            if (prop.Kind == PropKind.Key)
+            if (fixture.Kind == FixtureKind.Key)
                 spot.Add(new SwapKey { key = AddItem(spot, TypeItem.Key, Pickups.Key()), coin = coin });
             else
                 spot.Add(new CoinParent { coin = coin });

@@ -26,7 +26,7 @@ internal static class RoadBuilder
             .Add(Slab(Everywhere, top: -0.01f, isTrigger: true));
         surroundings.AddChild("Floor").Add(Slab(Everywhere, top: -Dimensions.RoadThickness));
 
-        bool hasCrates = plan.Props.Any(prop => prop.Kind == PropKind.Crate);
+        bool hasCrates = plan.Fixtures.Any(fixture => fixture.Kind == FixtureKind.Crate);
         foreach (var fence in RoadLayout.Fences(plan.Map))
         {
             surroundings.AddChild(new Node("Fence") { Tag = Tags.UnGround }).Add(Slab(fence, FenceHeight));

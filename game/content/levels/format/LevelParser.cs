@@ -37,7 +37,7 @@ public sealed class LevelParser
         parser._grid.RejectUnclaimed();
         if (parser._cars.Count == 0)
             throw end.Mistake("the level has no car");
-        return new LevelPlan(theme, parser._grid.Map, parser._cars, parser._traffic, [.. parser._grid.Props], parser._gates);
+        return new LevelPlan(theme, parser._grid.Map, parser._cars, parser._traffic, [.. parser._grid.Fixtures], parser._gates);
 
         Sentence Opening(string keyword)
         {
@@ -77,7 +77,7 @@ public sealed class LevelParser
 
     private GatePlan ReadGate(Sentence line)
     {
-        var plate = _grid.Claim(PropKind.Plate, line.Take("the plate's cell"), line);
+        var plate = _grid.Claim(FixtureKind.Plate, line.Take("the plate's cell"), line);
         if (!line.Skip("opens") || line.TakeAll(stop: "for") is not [_, ..] cells)
             throw line.Mistake("a gate reads: gate c4 opens d2 e2 for 1.5");
 
@@ -88,7 +88,7 @@ public sealed class LevelParser
             throw line.Mistake("a gate stays open for more than 0 and up to 10 seconds");
         }
 
-        return new GatePlan(plate, [.. cells.Select(cell => _grid.Claim(PropKind.Columns, cell, line))], seconds);
+        return new GatePlan(plate, [.. cells.Select(cell => _grid.Claim(FixtureKind.Columns, cell, line))], seconds);
     }
 
     private Vector3[] ReadPlaces(Sentence line) => [.. line.TakeAll().Select(word => _grid.PlaceOf(word, line))];

@@ -10,17 +10,17 @@ internal sealed partial class MapText
     private const char Road = '#';
     private const float Nudge = 0.25f;
 
-    private static readonly Dictionary<char, (PropKind Kind, bool IsTurned)> PropSymbols = new()
+    private static readonly Dictionary<char, (FixtureKind Kind, bool IsTurned)> FixtureSymbols = new()
     {
-        ['$'] = (PropKind.Coin, false),
-        ['k'] = (PropKind.Key, false),
-        ['x'] = (PropKind.Trap, false),
-        ['@'] = (PropKind.Crate, false),
-        ['='] = (PropKind.Wall, false),
-        ['|'] = (PropKind.Wall, true),
-        ['_'] = (PropKind.Plate, false),
-        ['m'] = (PropKind.Columns, false),
-        [':'] = (PropKind.Columns, true),
+        ['$'] = (FixtureKind.Coin, false),
+        ['k'] = (FixtureKind.Key, false),
+        ['x'] = (FixtureKind.Trap, false),
+        ['@'] = (FixtureKind.Crate, false),
+        ['='] = (FixtureKind.Wall, false),
+        ['|'] = (FixtureKind.Wall, true),
+        ['_'] = (FixtureKind.Plate, false),
+        ['m'] = (FixtureKind.Columns, false),
+        [':'] = (FixtureKind.Columns, true),
     };
 
     private readonly Dictionary<Cell, char> _symbols = [];
@@ -43,9 +43,9 @@ internal sealed partial class MapText
 
     public RoadMap Map { get; }
 
-    public IEnumerable<Prop> Props => Map.RoadCells
-        .Where(cell => PropSymbols.ContainsKey(_symbols[cell]))
-        .Select(cell => new Prop(PropSymbols[_symbols[cell]].Kind, cell, PropSymbols[_symbols[cell]].IsTurned));
+    public IEnumerable<Fixture> Fixtures => Map.RoadCells
+        .Where(cell => FixtureSymbols.ContainsKey(_symbols[cell]))
+        .Select(cell => new Fixture(FixtureSymbols[_symbols[cell]].Kind, cell, FixtureSymbols[_symbols[cell]].IsTurned));
 
     public static string NameOf(Cell cell) => $"{LetterOf(cell.Column)}{cell.Row + 1}";
 
@@ -62,9 +62,9 @@ internal sealed partial class MapText
     }
 
     /// <summary>The plate or the columns that a gate's line names.</summary>
-    public Prop Claim(PropKind kind, string name, Sentence line)
+    public Fixture Claim(FixtureKind kind, string name, Sentence line)
     {
-        if (Props.Where(prop => prop.Kind == kind && NameOf(prop.Cell) == name).ToArray() is not [var only])
+        if (Fixtures.Where(fixture => fixture.Kind == kind && NameOf(fixture.Cell) == name).ToArray() is not [var only])
             throw line.Mistake($"the map has no {kind.ToString().ToLowerInvariant()} at {name}");
         return _claimed.Add(only.Cell) ? only : throw line.Mistake($"{name} belongs to a gate already");
     }
@@ -75,7 +75,7 @@ internal sealed partial class MapText
         foreach (var cell in Map.RoadCells.Except(_claimed))
         {
             char symbol = _symbols[cell];
-            if (IsCarOrBay(symbol) || PropSymbols.GetValueOrDefault(symbol).Kind is PropKind.Plate or PropKind.Columns)
+            if (IsCarOrBay(symbol) || FixtureSymbols.GetValueOrDefault(symbol).Kind is FixtureKind.Plate or FixtureKind.Columns)
                 throw _rows[cell.Row].Mistake($"no line speaks of the '{symbol}' at {NameOf(cell)}");
         }
     }
@@ -114,7 +114,7 @@ internal sealed partial class MapText
 
         foreach (var (column, word) in words.Index().Where(cell => cell.Item is not [Nothing]))
         {
-            if (word is not [char symbol] || !(symbol == Road || PropSymbols.ContainsKey(symbol) || IsCarOrBay(symbol)))
+            if (word is not [char symbol] || !(symbol == Road || FixtureSymbols.ContainsKey(symbol) || IsCarOrBay(symbol)))
                 throw row.Mistake($"'{word}' is not a map symbol");
             if (symbol == 'k' && _symbols.ContainsValue(symbol))
                 throw row.Mistake("a level has one key at most");

@@ -7,5 +7,5 @@ public sealed record LevelPlan(
     RoadMap Map,
     IReadOnlyList<CarPlan> Cars,
     IReadOnlyList<TrafficPlan> Traffic,
-    IReadOnlyList<Prop> Props,
+    IReadOnlyList<Fixture> Fixtures,
     IReadOnlyList<GatePlan> Gates);

@@ -1,6 +1,6 @@
 namespace Tazzle.Content;
 
-public enum PropKind
+public enum FixtureKind
 {
     Coin,
     Key,
