@@ -14,11 +14,11 @@ public sealed class FramePacer
     private double _due;
     private double _untold;
 
-    /// <param name="refreshRate">A monitor that is almost on target sets the pace: the two would beat otherwise.</param>
+    /// <param name="refreshRate">One that is almost on target sets the pace, or the two would beat.</param>
     public void Aim(int framesPerSecond, float refreshRate) =>
         _period = 1.0 / (Math.Abs(refreshRate - framesPerSecond) < 1 ? refreshRate : Math.Max(1, framesPerSecond));
 
-    /// <returns>The length to give the frame. It hides the scheduler's jitter, yet the lengths add up to the real time.</returns>
+    /// <returns>The frame's length, less the scheduler's jitter. The lengths still add up to real time.</returns>
     public double BeginFrame(double now)
     {
         double elapsed = now - _lastStart ?? _period;

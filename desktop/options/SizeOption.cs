@@ -14,7 +14,7 @@ public sealed class SizeOption : Option<PixelSize?>
         {
             var size = PixelSize.TryParse(result.Tokens[0].Value);
             if (size is null)
-                result.AddError($"A size is like 540x960, with sides from {PixelSize.SmallestSide} to {PixelSize.LargestSide}.");
+                result.AddError($"A size is WxH, each from {PixelSize.SmallestSide} to {PixelSize.LargestSide}.");
 
             return size;
         };

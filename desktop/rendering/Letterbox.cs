@@ -1,6 +1,6 @@
 namespace Tazzle.Desktop;
 
-/// <summary>The largest place for the screen in the middle of a window, on whole pixels so that it stays sharp.</summary>
+/// <summary>The largest place for the screen in the middle of a window, on whole pixels to stay sharp.</summary>
 public readonly record struct Letterbox(PixelSize Window, Vector2 Screen)
 {
     public PixelSize Size => PixelSize.Round(Screen * MathF.Min(Window.Width / Screen.X, Window.Height / Screen.Y));
@@ -14,6 +14,6 @@ public readonly record struct Letterbox(PixelSize Window, Vector2 Screen)
     /// <summary>Window pixels for each pixel of the screen.</summary>
     public Vector2 Scale => Size.AsVector() / Screen;
 
-    /// <param name="fractions">A point of the window, from (0, 0) at its top left to (1, 1) at its bottom right.</param>
+    /// <param name="fractions">From (0, 0) at the window's top left to (1, 1) at its bottom right.</param>
     public Vector2 ToScreen(Vector2 fractions) => (fractions * Window.AsVector() - new Vector2(Left, Top)) / Scale;
 }

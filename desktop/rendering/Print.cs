@@ -9,6 +9,7 @@ internal sealed class Print : IDisposable
     public const int StencilBits = 8;
 
     private const uint Format = (uint)InternalFormat.Rgba8;
+    private const GRSurfaceOrigin Origin = GRSurfaceOrigin.BottomLeft;
 
     private readonly GRContext _skia;
     private readonly FrameBuffer? _buffer;
@@ -19,7 +20,7 @@ internal sealed class Print : IDisposable
         (_skia, Size, _buffer) = (skia, size, buffer);
         var pixels = new GRGlFramebufferInfo(Handle, Format);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, pixels);
-        Surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        Surface = SKSurface.Create(skia, target, Origin, SKColorType.Rgba8888);
         Canvas = Surface.Canvas;
     }
 
@@ -50,6 +51,6 @@ internal sealed class Print : IDisposable
     {
         var pixels = new GRGlTextureInfo((uint)TextureTarget.Texture2D, texture.Handle, Format);
         using var wrapped = new GRBackendTexture(Size.Width, Size.Height, false, pixels);
-        return SKImage.FromTexture(_skia, wrapped, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKImage.FromTexture(_skia, wrapped, Origin, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tazzle.Desktop;
 
-/// <summary>Each mix has a shader of its own, because software OpenGL pays for a branch whether it is taken or not.</summary>
+/// <summary>Each mix has a shader of its own: software OpenGL pays for a branch even when it is not taken.</summary>
 [Flags]
 internal enum SurfaceFeatures
 {

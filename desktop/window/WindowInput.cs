@@ -92,5 +92,6 @@ internal sealed class WindowInput(App app, GameWindow window)
 
     private Vector2 AtFinger(in SDL_TouchFingerEvent finger) => ToScreen(new Vector2(finger.x, finger.y));
 
-    private Vector2 ToScreen(Vector2 fractions) => new Letterbox(window.Pixels, app.Environment.Screen.Size).ToScreen(fractions);
+    private Vector2 ToScreen(Vector2 fractions) =>
+        new Letterbox(window.Pixels, app.Environment.Screen.Size).ToScreen(fractions);
 }

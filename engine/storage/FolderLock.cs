@@ -1,6 +1,6 @@
 namespace Tazzle.Engine;
 
-/// <summary>Keeps a second copy of the program out of a folder. The system lets go of it however the holder ends.</summary>
+/// <summary>Keeps a second copy of the program out of a folder. It is let go however the holder ends.</summary>
 public sealed class FolderLock : IDisposable
 {
     private readonly FileStream? _file;
@@ -8,15 +8,17 @@ public sealed class FolderLock : IDisposable
     private FolderLock(FileStream? file) => _file = file;
 
     /// <summary>The code of the exception for a file that somebody else holds.</summary>
-    private static int InUse => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int InUse =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <returns>Null when another copy holds the folder. One that cannot be written has nothing to guard, and is given.</returns>
+    /// <returns>Null only when another copy holds the folder: one that cannot be written needs no guard.</returns>
     public static FolderLock? TryTake(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return new FolderLock(File.Open(Path.Join(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            string path = Path.Join(folder, ".lock");
+            return new FolderLock(File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {

@@ -13,15 +13,18 @@ internal static class RendererShots
         eye.Add(new Camera { FieldOfView = 13 });
         scene.AddChild(new Node("Sun") { LocalRotation = Turn.AboutY(130) * Turn.AboutX(55) }).Add<Sunlight>();
 
-        Block(scene, new(0, -1.2f, 0), new(90, 1, 90), new Material { Colour = Colour.Hex(0x8FD16A) }).CastsShadow = false;
+        var grass = new Material { Colour = Colour.Hex(0x8FD16A) };
+        var glass = new Material { Colour = new(0, 0.5f, 1, 0.5f), IsTransparent = true };
+        Block(scene, new(0, -1.2f, 0), new(90, 1, 90), grass).CastsShadow = false;
         Block(scene, new(0, -0.35f, 0), new(12, 0.7f, 28), new Material { Colour = Colour.Hex(0xD9DEE8) });
         Block(scene, new(0, 0, 0), new(0.3f, 0.02f, 26), new Material { Colour = Colour.Hex(0xFFC933) });
         Block(scene, new(-7, 2, 8), new(1, 6, 1), new Material { Colour = Colour.Hex(0x9A6B45) });
-        Block(scene, new(3, 2, 8), new(3, 0.1f, 3), new Material { Colour = new(0, 0.5f, 1, 0.5f), IsTransparent = true });
+        Block(scene, new(3, 2, 8), new(3, 0.1f, 3), glass);
         for (int i = 0; i < 5; i++)
         {
             var paint = new Material { Colour = Colour.Hex(0xFF5A5F), Gloss = i / 4f };
-            Block(scene, new(i * 2.6f - 5, 0.55f, 2 - i * 3), Dimensions.Car, paint).Node.LocalRotation = Turn.AboutY(i * 20);
+            var car = Block(scene, new(i * 2.6f - 5, 0.55f, 2 - i * 3), Dimensions.Car, paint);
+            car.Node.LocalRotation = Turn.AboutY(i * 20);
         }
 
         return scene;
@@ -35,7 +38,7 @@ internal static class RendererShots
         {
             var (normal, up) = (axes[face % 3] * (face < 3 ? 1 : -1), axes[(face + 1) % 3]);
             var right = Vector3.Cross(normal, up);
-            int Corner(Vector3 offset) => mesh.AddVertex(new Vertex((normal + offset) * size / 2, normal, Colour.White));
+            int Corner(Vector3 side) => mesh.AddVertex(new Vertex((normal + side) * size / 2, normal, Colour.White));
             mesh.AddQuad(Corner(up - right), Corner(up + right), Corner(right - up), Corner(-right - up));
         }
 

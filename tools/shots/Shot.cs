@@ -9,7 +9,8 @@ public sealed record Shot(string Name, Func<Studio, HeadlessHost> Stage)
     /// <param name="seconds">How long the scene runs first.</param>
     public static Shot OfScene(string name, Func<Node> build, double seconds = 0.1) => new(name, studio =>
     {
-        var host = studio.Boot(new AppDefinition { Backdrop = TazzleApp.Definition.Backdrop, Scenes = [new Template(build)] });
+        var app = new AppDefinition { Backdrop = TazzleApp.Definition.Backdrop, Scenes = [new Template(build)] };
+        var host = studio.Boot(app);
         host.StepSeconds(seconds);
         return host;
     });

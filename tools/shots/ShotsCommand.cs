@@ -6,7 +6,7 @@ namespace Tazzle.Tools;
 internal sealed class ShotsCommand : Command
 {
     private readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Where the pictures go." };
-    private readonly Argument<string[]> _prefixes = new("NAME") { Description = "Only the shots whose names start so." };
+    private readonly Argument<string[]> _prefixes = new("NAME") { Description = "Only the shots that start so." };
     private readonly SizeOption _size = new($"The size of the pictures; {Studio.UsualSize} unless given.");
 
     public ShotsCommand()
@@ -16,7 +16,9 @@ internal sealed class ShotsCommand : Command
         Add(_prefixes);
         Add(_size);
         SetAction(given => Run(
-            given.GetRequiredValue(_folder), given.GetValue(_prefixes) ?? [], given.GetValue(_size) ?? Studio.UsualSize));
+            given.GetRequiredValue(_folder),
+            given.GetValue(_prefixes) ?? [],
+            given.GetValue(_size) ?? Studio.UsualSize));
     }
 
     private static int Run(DirectoryInfo folder, string[] prefixes, PixelSize size)

@@ -47,7 +47,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private void Attach(ShaderType type, string header, string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"shaders/{file}")!);
+        var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream($"shaders/{file}")!;
+        using var source = new StreamReader(stream);
         uint shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, header + source.ReadToEnd());
         _gl.CompileShader(shader);
