@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
 
-/// <summary>What a camera's scene is drawn on, with several samples to a pixel, and the shadows it keeps.</summary>
+/// <summary>A camera's scene as last drawn, with several samples to a pixel, and what it was drawn from.</summary>
 internal sealed class Film(GL gl, PixelSize size) : IDisposable
 {
     /// <summary>As many as <c>resolve.frag</c> averages.</summary>
@@ -10,13 +10,15 @@ internal sealed class Film(GL gl, PixelSize size) : IDisposable
 
     public PixelSize Size => size;
 
-    public CasterTracker Casters { get; } = new();
-
-    public Slot<ShadowMap> Shadows { get; } = new();
-
     public FrameBuffer Samples { get; } = new FrameBuffer(gl, size)
         .With(InternalFormat.Rgba8, SamplesPerPixel)
         .With(InternalFormat.DepthComponent24, SamplesPerPixel);
+
+    public Slot<ShadowMap> Shadows { get; } = new();
+
+    public ChangeTracker Contents { get; } = new();
+
+    public Outlook? Outlook { get; set; }
 
     public void Dispose()
     {

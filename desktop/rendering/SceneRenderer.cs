@@ -2,11 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
 
-/// <summary>Draws what a camera sees.</summary>
+/// <summary>
+/// Draws what a camera sees. Software OpenGL can barely afford a whole landscape in every frame, so the picture is
+/// kept, and while the camera and the light hold still only the patches where something changed are drawn again.
+/// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly GL _gl;
     private readonly DrawList _list = new();
+    private readonly Patches _patches = new();
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Picture, GpuTexture> _textures;
     private readonly GpuCache<RenderTarget, Slot<Film>> _targetFilms = new(_ => new Slot<Film>());
@@ -53,25 +57,53 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.Dispose();
     }
 
-    private static float NearestDepth(ReadOnlySpan<DrawItem> items, in Matrix4x4 view)
-    {
-        float nearest = float.MaxValue;
-        foreach (ref readonly var item in items)
-            nearest = float.MinNumber(nearest, item.Mesh.Bounds.Transformed(item.World * view).Min.Z);
-
-        return nearest;
-    }
-
     private void Expose(Film film, Camera camera)
     {
         _list.Collect(camera);
+        Keep(_list.Solid);
+        Keep(_list.Transparent);
+        film.Contents.Update(_list);
         Lighting? lighting = Sunlight.For(camera) is { } light
-            ? new Lighting(light, camera.Node.Position, _shadows.Update(film, camera, light.Node.Forward, _list.Solid))
+            ? Lighting.Of(light, camera, _shadows.Update(film, camera, light.Node.Forward, _list))
             : null;
+        var background = camera.Target is null ? camera.Background.WithAlpha(1) : camera.Background;
+        var outlook = new Outlook(camera.View, camera.FieldOfView, background, lighting);
+        var toClip = Projection.Of(camera, nearest: _list.BoundsIn(camera.View).Min.Z);
 
+        FindPatches(film, outlook, toClip);
+        film.Outlook = outlook;
         film.Samples.Bind();
-        _gl.ClearTo(camera.Target is null ? camera.Background.WithAlpha(1) : camera.Background);
-        _surfaces.Draw(_list, camera.View * Projection(camera), lighting);
+        _surfaces.Draw(_list, outlook, toClip, _patches);
+    }
+
+    // What stands still may go undrawn for minutes, and must be at hand when something passes it.
+    private void Keep(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            _meshes.Keep(item.Mesh);
+            if (item.Material.Texture is { } picture)
+                _textures.Keep(picture);
+        }
+    }
+
+    private void FindPatches(Film film, in Outlook outlook, in Matrix4x4 toClip)
+    {
+        _patches.Reset(film.Size);
+        if (film.Outlook != outlook)
+        {
+            _patches.AddWhole();
+            return;
+        }
+
+        float floor = _list.BoundsIn(Matrix4x4.Identity).Min.Y;
+        foreach (var change in film.Contents.Changes)
+        {
+            if (change.CastsShadow && outlook.Lighting?.Shadows.Volume is { } volume)
+                _patches.Add(volume.Shaft(change.Bounds, change.Item.World, floor), volume.Unslide * toClip, margin: 1);
+            else
+                _patches.Add(change.Bounds, change.Item.World * toClip, margin: 1);
+        }
     }
 
     // A shader and not a blit, which may refuse a window whose pixels have another format.
@@ -84,19 +116,5 @@ internal sealed class SceneRenderer : IDisposable
         _resolve.Program.Use();
         _resolve.Program.Set("corner", new Vector2(place.Left, place.Bottom));
         _resolve.Draw();
-    }
-
-    // The near plane moves up to the nearest thing, so that a distant camera still tells paint from the road under it.
-    private Matrix4x4 Projection(Camera camera)
-    {
-        float nearest = MathF.Min(NearestDepth(_list.Solid, camera.View), NearestDepth(_list.Transparent, camera.View));
-        float far = camera.Far;
-        float near = MathF.Max(camera.Near, MathF.Min(nearest, far) * 0.9f);
-        float zoom = 1 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
-        return new Matrix4x4(
-            zoom / camera.Aspect, 0, 0, 0,
-            0, zoom, 0, 0,
-            0, 0, (far + near) / (far - near), 1,
-            0, 0, -2 * far * near / (far - near), 0);
     }
 }

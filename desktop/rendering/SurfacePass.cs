@@ -11,16 +11,23 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
     private readonly uint _repeating = MipMapSampler(gl, GLEnum.Repeat);
     private readonly uint _clamping = MipMapSampler(gl, GLEnum.ClampToEdge);
     private Matrix4x4 _toClip;
+    private Matrix4x4 _toPatch;
     private Lighting? _lighting;
 
-    /// <param name="lighting">Null to show every surface unlit.</param>
-    public void Draw(DrawList list, in Matrix4x4 toClip, Lighting? lighting)
+    /// <summary>Draws the patches from scratch, and leaves the rest of the buffer as it is.</summary>
+    public void Draw(DrawList list, in Outlook outlook, in Matrix4x4 toClip, Patches patches)
     {
-        (_toClip, _lighting) = (toClip, lighting);
+        (_toClip, _lighting) = (toClip, outlook.Lighting);
         _knowTheLighting.Clear();
-        DrawLayer(list, overlay: false);
-        DrawLayer(list, overlay: true);
-        _lighting = null;
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var patch in patches.All)
+        {
+            _toPatch = toClip * patches.Crop(patch);
+            gl.Scissor(patch);
+            gl.ClearTo(outlook.Background);
+            DrawLayer(list, overlay: false);
+            DrawLayer(list, overlay: true);
+        }
     }
 
     public void Dispose()
@@ -61,6 +68,10 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
 
     private void Draw(in DrawItem item)
     {
+        var frustum = new Frustum(item.World * _toPatch);
+        if (!frustum.MayShow(item.Mesh.Bounds))
+            return;
+
         var material = item.Material;
         var features = FeaturesOf(material);
         var program = ProgramFor(features);
@@ -77,7 +88,7 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
 
         // The world is left-handed, so fronts run clockwise unless they are mirrored.
         gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        meshes[item.Mesh].Draw(item.Part);
+        meshes[item.Mesh].Draw(item.Part, frustum);
     }
 
     private void Light(ShaderProgram program, in DrawItem item)

@@ -24,6 +24,21 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The box around the items once they are taken from the world into another space.</summary>
+    public Extent BoundsIn(in Matrix4x4 space, bool castersOnly = false)
+    {
+        Extent? all = null;
+        for (int i = 0; i < _solid.Count + _transparent.Count; i++)
+        {
+            var item = i < _solid.Count ? _solid[i] : _transparent[i - _solid.Count];
+            var bounds = item.Mesh.Bounds.Transformed(item.World * space);
+            if ((item.CastsShadow || !castersOnly) && float.IsFinite(bounds.Size.LengthSquared()))
+                all = all?.Including(bounds.Min).Including(bounds.Max) ?? bounds;
+        }
+
+        return all ?? default;
+    }
+
     internal void Add(in DrawItem item)
     {
         if (item.Mesh.Part(item.Part).Count == 0)

@@ -3,7 +3,43 @@ namespace Tazzle.Tools;
 /// <summary>A test card for the renderer: shadows at several heights, paint just above a slab, and blending.</summary>
 internal static class RendererShots
 {
-    public static IEnumerable<Shot> All => [Shot.OfScene("renderer-card", Card)];
+    public static IEnumerable<Shot> All => [CardShot, new("renderer-patched", Patched)];
+
+    private static Shot CardShot => Shot.OfScene("renderer-card", Card);
+
+    /// <summary>Fails unless a picture kept up to date patch by patch matches one drawn from scratch.</summary>
+    private static HeadlessHost Patched(Studio studio)
+    {
+        var host = CardShot.Stage(studio);
+        var scene = Camera.Main!.Node.Parent!;
+        MeshView[] blocks = [.. scene.AllInChildren<MeshView>()];
+        Action[] changes =
+        [
+            () => blocks[^2].Node.LocalPosition += new Vector3(-2, 1, 3),
+            () => blocks[^3].Node.Active = false,
+            () => blocks[^4].Materials[0].Colour = Colour.White,
+            () => blocks[^5].Mesh.Reshape(vertex => vertex with { Position = vertex.Position / 3 }),
+            () => blocks[^6].Node.LocalPosition += new Vector3(-6, 0, -1),
+            () => blocks[^7].CastsShadow = false,
+        ];
+        foreach (var change in changes)
+        {
+            studio.Capture(host);
+            host.Run(change);
+        }
+
+        var patched = studio.Capture(host);
+
+        // Under another sun nothing can be kept, and so again on the way back.
+        var sun = scene.GetInChildren<Sunlight>()!.Node;
+        var usual = sun.LocalRotation;
+        sun.LocalRotation = Turn.AboutX(90);
+        studio.Capture(host);
+        sun.LocalRotation = usual;
+
+        int wrong = patched.Rgba.Zip(studio.Capture(host).Rgba).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
+        return wrong == 0 ? host : throw new InvalidOperationException($"Patching left {wrong} stale values.");
+    }
 
     private static Node Card()
     {

@@ -40,15 +40,6 @@ internal sealed class FrameBuffer(GL gl, PixelSize size) : IDisposable
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
     }
 
-    /// <summary>Binds this buffer, with the depths of another of its size.</summary>
-    public void BindWithDepthsOf(FrameBuffer other)
-    {
-        var (width, height) = size;
-        Bind();
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, other.Handle);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
-    }
-
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
@@ -28,8 +29,12 @@ internal static class GlState
             gl.Disable(feature);
     }
 
+    public static void Scissor(this GL gl, Rectangle patch) =>
+        gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
+
     public static void ClearTo(this GL gl, Colour colour)
     {
+        gl.DepthMask(true);
         gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }

@@ -15,7 +15,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDispo
             if (!_values.TryGetValue(key, out var value))
                 _values[key] = value = create(key);
 
-            _usedSinceSweep.Add(key);
+            Keep(key);
             return value;
         }
     }
@@ -26,7 +26,9 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDispo
         Sweep();
     }
 
-    /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
+    public void Keep(TKey key) => _usedSinceSweep.Add(key);
+
+    /// <summary>Frees whatever has been neither asked for nor kept since the last sweep.</summary>
     public void Sweep()
     {
         foreach (var (key, value) in _values)

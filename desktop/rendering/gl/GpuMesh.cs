@@ -13,6 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private readonly TriangleRuns _runs = new();
     private int? _version;
 
     public GpuMesh(GL gl, Mesh mesh)
@@ -30,14 +31,23 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    public void Draw(int part)
+    /// <param name="frustum">In the mesh's own space. Triangles far outside it are left out.</param>
+    public void Draw(int part, in Frustum frustum)
     {
         _gl.BindVertexArray(_array);
         if (_version != _mesh.Version)
             Upload();
 
-        var (start, count) = _mesh.Part(part);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+        _runs.Pick(_mesh.Part(part), frustum);
+        if (_runs.Counts.IsEmpty)
+            return;
+
+        fixed (uint* counts = _runs.Counts)
+        fixed (nint* offsets = _runs.ByteOffsets)
+        {
+            _gl.MultiDrawElements(
+                GLEnum.Triangles, counts, GLEnum.UnsignedInt, (void**)offsets, (uint)_runs.Counts.Length);
+        }
     }
 
     public void Dispose()
@@ -52,6 +62,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _mesh.Vertices, usage);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _mesh.Indices, usage);
+        _runs.Measure(_mesh);
         _version = _mesh.Version;
     }
 }

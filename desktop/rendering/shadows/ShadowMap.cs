@@ -7,9 +7,6 @@ internal sealed class ShadowMap(GL gl, ShadowVolume volume) : IDisposable
 {
     public ShadowVolume Volume => volume;
 
-    /// <summary>The depths of the casters that stand still, kept from frame to frame.</summary>
-    public FrameBuffer StillDepths { get; } = Buffer(gl, volume, InternalFormat.DepthComponent24);
-
     public FrameBuffer Depths { get; } = Buffer(gl, volume, InternalFormat.DepthComponent24);
 
     public FrameBuffer HalfBlurred { get; } = Buffer(gl, volume, InternalFormat.Rgba32f);
@@ -19,7 +16,6 @@ internal sealed class ShadowMap(GL gl, ShadowVolume volume) : IDisposable
 
     public void Dispose()
     {
-        StillDepths.Dispose();
         Depths.Dispose();
         HalfBlurred.Dispose();
         Moments.Dispose();

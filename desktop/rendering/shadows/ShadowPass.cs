@@ -1,39 +1,30 @@
-using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
 
-/// <summary>
-/// Brings a view's shadow map up to date. Software OpenGL cannot afford a whole map in every frame, so only moving
-/// casters are drawn, and only the patches that changed are blurred again.
-/// </summary>
+/// <summary>Brings a film's shadow map up to date, in the patches where a caster changed.</summary>
 internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
 {
-    /// <summary>How many texels the blur reaches, and one for rounding.</summary>
+    /// <summary>How many texels <c>blur.frag</c> reaches, and one for rounding.</summary>
     private const int BlurReach = 4;
 
     private readonly ShaderProgram _caster = new(gl, "caster.vert", "caster.frag");
     private readonly CoverShader _blurAcross = new(gl, "blur", "FROM_DEPTH");
     private readonly CoverShader _blurDown = new(gl, "blur");
-    private readonly List<Rectangle> _patches = [];
+    private readonly Patches _patches = new();
 
-    public ShadowMap Update(Film film, Camera camera, Vector3 sunlight, ReadOnlySpan<DrawItem> items)
+    public ShadowMap Update(Film film, Camera camera, Vector3 sunlight, DrawList list)
     {
-        var needed = ShadowVolume.Needed(camera, sunlight, items);
-        film.Casters.Update(items);
-        _patches.Clear();
-        if (film.Shadows.Value is { } map && map.Volume.Serves(needed))
-        {
-            foreach (var caster in film.Casters.Changed)
-                AddPatch(PatchUnder(caster, map.Volume));
-
-            Redraw(map, film.Casters, film.Casters.StillOnesChanged);
+        var map = FindPatches(film, ShadowVolume.Needed(camera, sunlight, list));
+        if (_patches.All.IsEmpty)
             return map;
-        }
 
-        film.Shadows.Value = map = new ShadowMap(gl, needed.WithRoomToMove());
-        AddPatch(new Rectangle(0, 0, map.Volume.Size.Width, map.Volume.Size.Height));
-        Redraw(map, film.Casters, stillOnesToo: true);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.DepthTest);
+        DrawCasters(map, list.Solid);
+        gl.Disable(EnableCap.DepthTest);
+        Blur(_blurAcross, map.Depths, map.HalfBlurred);
+        Blur(_blurDown, map.HalfBlurred, map.Moments);
         return map;
     }
 
@@ -44,59 +35,45 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
         _blurDown.Dispose();
     }
 
-    private static Rectangle PatchUnder(Caster caster, ShadowVolume volume)
+    private ShadowMap FindPatches(Film film, in ShadowVolume needed)
     {
-        var bounds = caster.Bounds(volume.Slide);
-        var min = (volume.Box.ClosestPoint(bounds.Min) - volume.Box.Min) / volume.Texel;
-        var max = (volume.Box.ClosestPoint(bounds.Max) - volume.Box.Min) / volume.Texel;
-        var covered = Rectangle.FromLTRB((int)min.X, (int)min.Z, (int)max.X, (int)max.Z);
-        return Rectangle.Inflate(covered, BlurReach, BlurReach);
-    }
-
-    private void AddPatch(Rectangle patch)
-    {
-        for (int i = _patches.Count - 1; i >= 0; i--)
+        if (film.Shadows.Value is not { } map || !map.Volume.Serves(needed))
         {
-            if (!_patches[i].IntersectsWith(patch))
-                continue;
-
-            patch = Rectangle.Union(patch, _patches[i]);
-            _patches.RemoveAt(i);
+            film.Shadows.Value = map = new ShadowMap(gl, needed.WithRoomToMove());
+            _patches.Reset(map.Volume.Size);
+            _patches.AddWhole();
+            return map;
         }
 
-        _patches.Add(patch);
-    }
-
-    private void Redraw(ShadowMap map, CasterTracker casters, bool stillOnesToo)
-    {
-        gl.Enable(EnableCap.DepthTest);
-        if (stillOnesToo)
+        _patches.Reset(map.Volume.Size);
+        foreach (var change in film.Contents.Changes)
         {
-            map.StillDepths.Bind();
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            Draw(casters.Still, map.Volume.ToMap);
+            if (change.CastsShadow)
+                _patches.Add(change.Bounds, change.Item.World * map.Volume.ToMap, BlurReach);
         }
 
-        if (_patches.Count == 0)
-            return;
-
-        map.Depths.BindWithDepthsOf(map.StillDepths);
-        Draw(casters.Moving, map.Volume.ToMap);
-
-        gl.Disable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.ScissorTest);
-        Blur(_blurAcross, map.Depths, map.HalfBlurred);
-        Blur(_blurDown, map.HalfBlurred, map.Moments);
-        gl.Disable(EnableCap.ScissorTest);
+        return map;
     }
 
-    private void Draw(List<Caster> casters, in Matrix4x4 toMap)
+    private void DrawCasters(ShadowMap map, ReadOnlySpan<DrawItem> items)
     {
+        var toMap = map.Volume.ToMap;
+        map.Depths.Bind();
         _caster.Use();
-        foreach (var caster in casters)
+        foreach (var patch in _patches.All)
         {
-            _caster.Set("toClip", caster.World * toMap);
-            meshes[caster.Mesh].Draw(caster.Part);
+            var toPatch = toMap * _patches.Crop(patch);
+            gl.Scissor(patch);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            foreach (ref readonly var item in items)
+            {
+                var frustum = new Frustum(item.World * toPatch);
+                if (!item.CastsShadow || !frustum.MayShow(item.Mesh.Bounds))
+                    continue;
+
+                _caster.Set("toClip", item.World * toMap);
+                meshes[item.Mesh].Draw(item.Part, frustum);
+            }
         }
     }
 
@@ -105,9 +82,9 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
         to.Bind();
         from.Texture.Bind(0);
         shader.Program.Use();
-        foreach (var patch in _patches)
+        foreach (var patch in _patches.All)
         {
-            gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
+            gl.Scissor(patch);
             shader.Draw();
         }
     }

@@ -13,6 +13,11 @@ internal readonly record struct ShadowVolume(Matrix4x4 Slide, Extent Box, float 
     private const float MostTexels = 1280;
     private const float LowestSun = 0.2f;
 
+    /// <summary>How many texels beyond its caster a shadow is felt, through blur, filtering and offsets.</summary>
+    private const float Reach = 7;
+
+    public Matrix4x4 Unslide => Reverse(Slide);
+
     public PixelSize Size => PixelSize.Round(new Vector2(Box.Size.X, Box.Size.Z) / Texel);
 
     /// <summary>From the world to -1..1 across the map, and from the top of the volume to its bottom.</summary>
@@ -23,23 +28,24 @@ internal readonly record struct ShadowVolume(Matrix4x4 Slide, Extent Box, float 
         0, 0, 0, 1);
 
     /// <summary>The least that holds every shadow which the camera can see.</summary>
-    public static ShadowVolume Needed(Camera camera, Vector3 sunlight, ReadOnlySpan<DrawItem> items)
+    public static ShadowVolume Needed(Camera camera, Vector3 sunlight, DrawList list)
     {
         float fall = MathF.Max(-sunlight.Y, LowestSun);
         var slide = Matrix4x4.Identity with { M21 = sunlight.X / fall, M23 = sunlight.Z / fall };
-        var box = CasterBounds(items, slide);
+        var box = list.BoundsIn(slide, castersOnly: true);
         if (SeenBetween(camera, box.Min.Y, box.Max.Y, slide) is { } seen)
             box = new Extent(seen.ClosestPoint(box.Min), seen.ClosestPoint(box.Max));
 
-        Matrix4x4.Invert(slide, out var unslide);
-        float distance = Vector3.Distance(Vector3.Transform(box.Centre, unslide), camera.Node.Position) + camera.Near;
+        var middle = Vector3.Transform(box.Centre, Reverse(slide));
+        float distance = Vector3.Distance(middle, camera.Node.Position) + camera.Near;
         float viewHeight = 2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         float finest = MathF.Ceiling(MathF.Log2(MathF.Max(box.Size.X, box.Size.Z) / MostTexels));
         float texel = float.Exp2(MathF.Max(MathF.Round(MathF.Log2(viewHeight / TexelsPerViewHeight)), finest));
-        return new ShadowVolume(slide, box.Grown(texel * 8), texel);
+        return new ShadowVolume(slide, box.Grown(texel * Reach), texel);
     }
 
-    public bool Serves(in ShadowVolume needed) => Slide == needed.Slide && Texel == needed.Texel
+    /// <summary>One step too coarse will do, so that a need on the border of two does not flip between them.</summary>
+    public bool Serves(in ShadowVolume needed) => Slide == needed.Slide && Texel / needed.Texel is 1 or 2
         && Box.Including(needed.Box.Min).Including(needed.Box.Max) == Box
         && Box.Size.Y < 4 * needed.WithRoomToMove().Box.Size.Y;
 
@@ -51,21 +57,15 @@ internal readonly record struct ShadowVolume(Matrix4x4 Slide, Extent Box, float 
         return this with { Box = new Extent(min * Texel, max * Texel) };
     }
 
-    private static Extent CasterBounds(ReadOnlySpan<DrawItem> items, in Matrix4x4 slide)
+    /// <summary>A caster and all it can shade down to a height, in the space of <see cref="Box"/>.</summary>
+    public Extent Shaft(in Extent caster, in Matrix4x4 toWorld, float floor)
     {
-        Extent? all = null;
-        foreach (ref readonly var item in items)
-        {
-            if (!item.CastsShadow)
-                continue;
-
-            var bounds = item.Mesh.Bounds.Transformed(item.World * slide);
-            if (float.IsFinite(bounds.Size.LengthSquared()))
-                all = all?.Including(bounds.Min).Including(bounds.Max) ?? bounds;
-        }
-
-        return all ?? default;
+        var bounds = caster.Transformed(toWorld * Slide);
+        var blur = new Vector3(1, 0, 1) * Texel * Reach;
+        return new Extent(bounds.Min with { Y = MathF.Min(floor, bounds.Min.Y) } - blur, bounds.Max + blur);
     }
+
+    private static Matrix4x4 Reverse(in Matrix4x4 slide) => slide with { M21 = -slide.M21, M23 = -slide.M23 };
 
     /// <returns>Null when the view reaches the horizon, or starts between the two heights.</returns>
     private static Extent? SeenBetween(Camera camera, float bottom, float top, in Matrix4x4 slide)

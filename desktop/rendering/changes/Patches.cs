@@ -1,0 +1,80 @@
+using System.Drawing;
+using System.Runtime.InteropServices;
+
+namespace Tazzle.Desktop;
+
+/// <summary>The rectangles of a buffer that must be drawn again, counted from its bottom left.</summary>
+internal sealed class Patches
+{
+    /// <summary>Beyond this, drawing patch by patch costs more than it saves.</summary>
+    private const int Most = 48;
+
+    private readonly List<Rectangle> _all = [];
+    private Rectangle _whole;
+
+    public ReadOnlySpan<Rectangle> All => CollectionsMarshal.AsSpan(_all);
+
+    public void Reset(PixelSize size)
+    {
+        _whole = new Rectangle(0, 0, size.Width, size.Height);
+        _all.Clear();
+    }
+
+    public void AddWhole() => Add(_whole);
+
+    /// <summary>Adds the pixels that a box covers, and a margin of so many around them.</summary>
+    public void Add(in Extent box, in Matrix4x4 toClip, int margin)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = box.Min + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
+            var clip = Vector4.Transform(point, toClip);
+            if (!(clip.W > 0))
+            {
+                // Behind the eye, where it has no place on the picture.
+                AddWhole();
+                return;
+            }
+
+            var place = Vector2.Clamp(clip.AsVector2() / clip.W, new Vector2(-2), new Vector2(2));
+            var pixel = (place + Vector2.One) / 2 * new Vector2(_whole.Width, _whole.Height);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        var covered = Rectangle.FromLTRB((int)min.X, (int)min.Y, (int)max.X + 1, (int)max.Y + 1);
+        Add(Rectangle.Intersect(Rectangle.Inflate(covered, margin, margin), _whole));
+    }
+
+    /// <summary>From the whole buffer's clip space to one in which the patch runs from -1 to 1.</summary>
+    public Matrix4x4 Crop(Rectangle patch)
+    {
+        var (whole, size) = (new Vector2(_whole.Width, _whole.Height), new Vector2(patch.Width, patch.Height));
+        var shift = (whole - size - 2 * new Vector2(patch.X, patch.Y)) / size;
+        return Matrix4x4.CreateScale(new Vector3(whole / size, 1)) * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
+    }
+
+    private static int AreaOf(Rectangle patch) => patch.Width * patch.Height;
+
+    private void Add(Rectangle patch)
+    {
+        if (AreaOf(patch) <= 0)
+            return;
+
+        // Patches may overlap, since each is drawn from scratch; they are joined only where that draws no more.
+        for (int i = _all.Count - 1; i >= 0; i--)
+        {
+            var joined = Rectangle.Union(patch, _all[i]);
+            if (AreaOf(joined) <= AreaOf(patch) + AreaOf(_all[i]))
+            {
+                patch = joined;
+                _all.RemoveAt(i);
+                i = _all.Count;
+            }
+        }
+
+        _all.Add(patch);
+        if (_all.Count > Most)
+            AddWhole();
+    }
+}
