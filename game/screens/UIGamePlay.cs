@@ -5,6 +5,7 @@ public sealed class UIGamePlay : UIGameCtrl<UIGamePlay>
 {
     private static readonly Wait ZoomStep = Wait.RealSeconds(0.01f);
 
+    public required Label txtLevel;
     public required Node btnReplay;
 
     /// <summary>Draws the eye to the replay button once the player is stuck; paused until then.</summary>
@@ -18,14 +19,19 @@ public sealed class UIGamePlay : UIGameCtrl<UIGamePlay>
 
         EventBus.Emit(EventConstants.RESET_START_LINE);
         EventBus.Emit(EventConstants.END_GAME);
-        game.uiManager.ReplayLevel("UI_GamePlay");
-        game.gamePlayManager.isEndGame = false;
-        game.gamePlayManager.isRestart = true;
+        game.Restart(from: "UI_GamePlay");
         tweenBtnReplay.Pause();
         game.ForgetPickups();
     }
 
-    protected override void OnEnabled() => StartRoutine(ZoomIn());
+    public void UPdateTextLevel() => txtLevel.Text = $"Level {GameManager.Instance.levelPlaying}";
+
+    protected override void OnEnabled()
+    {
+        UPdateTextLevel();
+        Listen(EventConstants.UPDATE_TEXT_LEVEL, UPdateTextLevel);
+        StartRoutine(ZoomIn());
+    }
 
     protected override void OnStarted() =>
         tweenBtnReplay = btnReplay.TweenScale(0.8f, 0.5f).Eased(Easing.InOutSine).Forever(Repeat.BackAndForth).Pause();

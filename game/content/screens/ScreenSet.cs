@@ -15,19 +15,19 @@ internal static class ScreenSet
             _uiParent = screens,
             imgBgBlur = curtain.Add(new UiImage()),
             uIHome = Bare<UIHome>(isShown: false),
-            uIGamePlay = new Template(InLevelBar),
-            uILose = Bare<UILose>(isShown: false),
-            uIWin = Bare<UIWin>(),
+            uIGamePlay = new Template(InLevelBar.Build),
+            uILose = new Template(ResultScreens.Lose),
+            uIWin = new Template(ResultScreens.Win),
             popupSupriseBox = Bare<PopupSupriseBox>(),
             popupLeaderBoard = Bare<PopupLeaderBoard>(),
         });
     }
 
-    private static UiNode InLevelBar()
+    /// <summary>Wires a button to a screen's operation, with the click sound.</summary>
+    public static void Does(this Button button, Action operation)
     {
-        var bar = new UiNode(nameof(UIGamePlay));
-        bar.Add(new UIGamePlay { btnReplay = bar.AddChild("Replay") });
-        return bar;
+        button.Clicked.Add(() => AudioManager.Play(sounds => sounds.soundButton));
+        button.Clicked.Add(operation);
     }
 
     private static Template Bare<T>(bool isShown = true)

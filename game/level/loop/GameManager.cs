@@ -58,6 +58,14 @@ public sealed class GameManager : Component
 
     public void SkipLevel() => IncreaseLevel(levelPlaying);
 
+    /// <summary>Plays the level again from its start.</summary>
+    /// <param name="from">The asking screen's label for analytics.</param>
+    public void Restart(string from)
+    {
+        uiManager.ReplayLevel(from);
+        (gamePlayManager.isEndGame, gamePlayManager.isRestart) = (false, true);
+    }
+
     public void Pause()
     {
         isPause = true;

@@ -1,8 +1,14 @@
-/// <summary>The leaderboard.</summary>
+using Game_Tazzle;
+
+/// <summary>The leaderboard. It has no rows to show, so it passes the player straight on to the win screen.</summary>
 public sealed class PopupLeaderBoard : UIGameCtrl<PopupLeaderBoard>
 {
-    /// <summary>Called after a win, to show the player's climb.</summary>
-    public void ScrollTopRank()
+    /// <summary>Called after a win.</summary>
+    public void ScrollTopRank() => Back();
+
+    public void Back()
     {
+        OnBackPressed(this);
+        GameManager.Instance.uiManager.OpenUI(UIWin.Instance, UIGame.UI_WIN);
     }
 }
