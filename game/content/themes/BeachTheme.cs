@@ -44,6 +44,7 @@ internal sealed class BeachTheme : Theme
         planter.Clump(3, 2, Sand, Plants.Palm);
         planter.Scatter(0.8f, Sand, Parasols);
         planter.Feature(Sand, Seaside.BeachBall, Seaside.Crab, Seaside.Crab);
+        planter.Tuck(Sand, Driftage);
         planter.Scatter(7, Sand, Driftage);
         planter.Scatter(9, new(1.6f, 99), Ripple);
         planter.Scatter(24, Sand, Grain);

@@ -37,6 +37,7 @@ internal sealed class GalaxyTheme : Theme
     {
         planter.Feature(Planter.Anywhere, [.. Planets, Space.Rocket, Space.Saucer, Space.Comet, Space.Comet]);
         planter.Scatter(1.3f, Planter.Anywhere, Moons);
+        planter.Tuck(Planter.Anywhere, Twinkles);
         planter.Scatter(9, Planter.Anywhere, Twinkles);
         planter.Scatter(50, Planter.Anywhere, Stars);
     }

@@ -20,7 +20,7 @@ internal sealed class LayerTheme : Theme
 
     internal override Band[] Bands { get; } =
     [
-        new(1.1f, 0xFFF0C4), new(2.3f, 0xFFD5AE, 0.4f), new(3.6f, 0xFFB5BE, 0.8f), new(5, 0xE5AEEA, 1.2f),
+        new(0.7f, 0xFFF0C4), new(2.1f, 0xFFD5AE, 0.4f), new(3.6f, 0xFFB5BE, 0.8f), new(5, 0xE5AEEA, 1.2f),
         new(6.5f, 0xB7B2F7, 1.6f), new(8.2f, 0x9ED2F7, 2), new(10.2f, 0xA2EBDA, 2.4f),
         new(Band.Rest, 0xCDF2B4, 2.8f),
     ];
@@ -36,6 +36,7 @@ internal sealed class LayerTheme : Theme
         planter.Feature(
             Planter.Anywhere, Papercraft.Rainbow, Trees[0], Trees[2], Papercraft.Pinwheel, Papercraft.Pinwheel);
         planter.Clump(6, 2, Planter.Anywhere, Trees);
+        planter.Tuck(Planter.Anywhere, Papercraft.Cloud, Daisy);
         planter.Scatter(4, Planter.Anywhere, Papercraft.Cloud);
         planter.Scatter(5, Planter.Anywhere, Daisy);
         planter.Scatter(14, Planter.Anywhere, Confetti);

@@ -36,7 +36,7 @@ internal sealed class OceanTheme : Theme
     internal override float Lie(Site site, Vector2 point)
     {
         float swell = site.Swell(point, 5);
-        float wash = MathF.Min(0.98f, 1.66f - site.Clearance(point) * 0.85f + site.Swell(point, 1.6f) * 0.2f);
+        float wash = MathF.Min(0.98f, 1.56f - site.Clearance(point) * 0.85f + site.Swell(point, 1.6f) * 0.2f);
         return MathF.Max(MathF.Max(MathF.Min(swell * 0.6f - 0.35f, 0.1f), wash), site.PondAt(point));
     }
 
@@ -46,6 +46,7 @@ internal sealed class OceanTheme : Theme
         planter.Feature(Water, Creatures.Whale, Boats[0], Boats[1], Creatures.Turtle, Seaside.SwimRing);
         planter.Scatter(60, Islet, Plants.Palm);
         planter.Scatter(30, Islet, Growth);
+        planter.Tuck(new(-99, 0.8f), Creatures.Turtle, Creatures.Duck, Shoals[0]);
         planter.Scatter(2.5f, Water, Shoals);
         planter.Scatter(18, Water, Ripples);
     }

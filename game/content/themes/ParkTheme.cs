@@ -51,7 +51,8 @@ internal sealed class ParkTheme : Theme
         planter.Feature(Lawn, Cottage, Picnic);
         planter.Feature(Pond, Creatures.Duck, Creatures.Duck);
         planter.Clump(3, 3, Lawn, Trees);
-        planter.Scatter(7, Lawn, Bushes);
+        planter.Tuck(Lawn, [.. Bushes, Plants.Toadstool]);
+        planter.Scatter(6, Lawn, Bushes);
         planter.Clump(1.2f, 2, Lawn, Plants.Toadstool);
         planter.Scatter(25, Pond, LilyPad);
         planter.Clump(7, 3, Lawn, Flowers);

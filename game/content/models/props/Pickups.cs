@@ -3,8 +3,8 @@ namespace Tazzle.Content;
 public static class Pickups
 {
     private const float Hover = 0.95f;
-    private const int Gold = 0xFFD83A;
-    private const int DeepGold = 0xFFAE17;
+    private const int Gold = 0xFFD12E;
+    private const int DeepGold = 0xFFA514;
     private const int PaleGold = 0xFFF6C2;
 
     private static readonly Lazy<(Mesh, Mesh)> CoinMesh = new(() => Outlined(DrawCoin));
@@ -21,7 +21,7 @@ public static class Pickups
         // Leaning back towards the camera, a spinning face is seen whole rather than from above.
         var floater = node.AddChild(new Node("Floater") { LocalRotation = Turn.AboutX(42) });
         var spinner = floater.AddChild("Spinner")
-            .Showing(meshes.Shape, Finish.Glossy())
+            .Showing(meshes.Shape, Finish.Glowing())
             .Showing(meshes.Outline, Finish.Glowing(), castsShadow: false);
         void Pose(float rise, float scale) =>
             (floater.LocalPosition, floater.LocalScale) = (new Vector3(0, Hover + rise, 0), new Vector3(scale));
@@ -37,8 +37,14 @@ public static class Pickups
     private static (Mesh Shape, Mesh Outline) Outlined(Action<MeshBuilder> draw)
     {
         var shape = MeshBuilder.Build(draw);
+        shape.Reshape(vertex => vertex with { Colour = Burnished(vertex) });
         return (shape, MeshBuilder.Build(pen => pen.Painted(0x8A4A08).Stamp(shape.Hull(0.055f))));
     }
+
+    // Painted on rather than lit, so that gold does not turn brown as it spins out of the sun.
+    private static Colour Burnished(Vertex vertex) => vertex.Normal.Y > 0
+        ? vertex.Colour.Lighter(0.6f * vertex.Normal.Y * vertex.Normal.Y)
+        : Colour.Lerp(vertex.Colour, Colour.Hex(0xF08A0C), -vertex.Normal.Y);
 
     private static void DrawCoin(MeshBuilder pen)
     {

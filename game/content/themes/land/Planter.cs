@@ -37,6 +37,16 @@ internal sealed class Planter(Site site, Terrain terrain)
         }
     }
 
+    /// <summary>Furnishes many of the cells that the road hems in, where chance alone seldom finds room.</summary>
+    public void Tuck(Interval ground, params ReadOnlySpan<Ornament> mix)
+    {
+        foreach (var nook in site.Nooks)
+        {
+            if (site.Random.Next(5) < 3)
+                TryPlace(mix[site.Random.Next(mix.Length)], nook + new Vector2(Pick(-0.2f, 0.2f), 0), 0.9f, ground);
+        }
+    }
+
     /// <summary>Spreads a mix evenly by chance; a try that finds no room is lost.</summary>
     /// <param name="tries">For each 100 square units.</param>
     public void Scatter(float tries, Interval ground, params ReadOnlySpan<Ornament> mix) =>

@@ -21,6 +21,7 @@ internal sealed class Site
         Road = _road.Aggregate((a, b) => new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         float width = MathF.Max(NarrowestView, MathF.Max(Road.Width * 1.08f, Road.Height * 0.73f));
         View = Area.Around(Road.Centre + new Vector2(0, width * 0.1f), new Vector2(1.15f, 2.3f) * width);
+        Nooks = [.. FindNooks(map)];
         _ponds = FindPonds();
     }
 
@@ -34,6 +35,9 @@ internal sealed class Site
 
     /// <summary>The part of the view that is always on the screen and clear of the top bar.</summary>
     public Area Stage => new(View.At(new(0.14f, 0.1f)), View.At(new(0.86f, 0.83f)));
+
+    /// <summary>The middles of the cells that have road on two opposite sides.</summary>
+    public IReadOnlyList<Vector2> Nooks { get; }
 
     /// <summary>The distance to the nearest road cell.</summary>
     public float Clearance(Vector2 point)
@@ -78,6 +82,13 @@ internal sealed class Site
         var second = places.Where(place => Vector2.Distance(place, first) > Stage.Height / 3).MaxBy(Appeal);
         return [(first, Room(first)), (second, Room(second) * 0.8f)];
     }
+
+    private static IEnumerable<Vector2> FindNooks(RoadMap map) => map.RoadCells
+        .SelectMany(cell => Enumerable.Range(0, 2).Select(side => (Gap: cell.Beside(side), Side: side)))
+        .Where(next => !map.IsRoad(next.Gap) && map.IsRoad(next.Gap.Beside(next.Side)))
+        .Select(next => map.CentreOf(next.Gap))
+        .Select(centre => new Vector2(centre.X, centre.Z))
+        .Distinct();
 
     private static Area RunFrom(Cell first, RoadMap map)
     {
