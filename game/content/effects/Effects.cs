@@ -78,6 +78,13 @@ public static class Effects
         Flash("fx-ring", size: 3.6f, seconds: 0.45f),
         Spray("fx-sparkle", 10, speed: new(9, 14), size: new(1, 1.5f), seconds: 0.7f, Colour.White, Cream));
 
+    /// <summary>A crate going to pieces.</summary>
+    public static ParticleEffect Splinters() => Mix(
+        "Splinters",
+        DrawOrder.Sparks,
+        Spray("fx-puff", 8, speed: new(6, 9), size: new(1.3f, 1.9f), seconds: 0.55f, Colour.White, Cream),
+        Shower("fx-plank", 10, size: new(0.7f, 1.3f), Colour.White, Colour.White.Darker(0.15f)));
+
     public static ParticleEffect PickupSparkle() => Mix(
         "Pickup sparkle",
         DrawOrder.Sparks,

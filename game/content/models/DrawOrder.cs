@@ -5,8 +5,10 @@ internal static class DrawOrder
 {
     public const int SelfDrivenPath = 1;
     public const int Hint = 2;
-    public const int Bay = 3;
-    public const int DrawnLine = 4;
+    public const int DrawnLine = 3;
+
+    // Lines end in the middle of a bay, where they would spoil its symbol.
+    public const int Bay = 4;
     public const int StartMarker = 5;
     public const int Dust = 6;
     public const int Smoke = 7;

@@ -1,5 +1,7 @@
+using Game_Tazzle;
 using Tazzle.Content;
 using Tazzle.Tests.Engine;
+using Tazzle.Tools;
 
 namespace Tazzle.Tests.Game;
 
@@ -74,6 +76,29 @@ public class SceneryTests
         Assert.True(Vertices(scenery).SequenceEqual(Vertices(again)));
         ModelTests.AssertNormalsAgreeWithWinding(scenery);
         Assert.InRange(scenery.AllInChildren<MeshView>().Sum(view => view.Mesh.Indices.Length / 3), 1, 36_000);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(11)]
+    public void The_ground_fills_the_widest_view_and_the_thumbnail(int level)
+    {
+        using var host = new HeadlessHost(TazzleApp.Definition, Playing.SaveAt(level)).EnterLevel();
+        var ground = Parts(Scene.Find<LevelObJControl>()!.Node, "Ground").Single().Bounds;
+        var thumbnail = GameManager.Instance.screenShotHander.RenderCamera.Get<Camera>()!;
+        Camera.Main!.FieldOfView = CameraZoom.WidestView;
+
+        foreach (var camera in (Camera[])[Camera.Main, thumbnail])
+        {
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var ray = camera.RayThrough(new Vector2(corner % 2, corner / 2) * camera.PixelSize);
+                var seen = ray.At((ground.Min.Y - ray.Origin.Y) / ray.Direction.Y);
+                Assert.InRange(seen.X, ground.Min.X, ground.Max.X);
+                Assert.InRange(seen.Z, ground.Min.Z, ground.Max.Z);
+            }
+        }
     }
 
     private static IEnumerable<Mesh> Parts(Node scenery, params string[] names) =>

@@ -50,9 +50,7 @@ internal static class ObstacleBuilder
         // Only the bulldozer's shoves move it along, so that where it ends up does not hang on how it was struck.
         crate.Add(new Box { rb = crate.Add(new Body { Constraints = Freeze.PositionX | Freeze.PositionZ | Freeze.Rotation }) });
         crate.Add<TimeBody>();
-        var splinters = spot.AddEffect(Effects.ParkingBurst());
-        splinters.Settings.StartColour = Colour.Hex(0xC98F52);
-        spot.Add(new CrateBurst(crate, splinters));
+        spot.Add(new CrateBurst(crate, spot.AddEffect(Effects.Splinters())));
     }
 
     private static void AddPlate(Node spot, GatePlan gate, int group)

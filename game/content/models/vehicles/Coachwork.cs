@@ -37,6 +37,9 @@ internal sealed class Coachwork
 
         // The dark sill parts a car from a line and a bay of its own colour.
         Trim.At(0, Floor - 0.02f, 0).Painted(Rubber).Box(1.33f, 0.17f, length + 0.08f, 0, corner + 0.04f);
+
+        // Seen when a crash flips it over.
+        Trim.At(0, Floor - 0.05f, 0).Painted(0x9AA3BC).Box(0.72f, 0.04f, length - 0.5f);
         foreach (float end in (float[])[-1, 1])
             Trim.At(0, Floor, end * (length / 2 - 0.1f)).Painted(Chrome).Box(1.08f, 0.2f, 0.34f, 0.07f, 0.16f);
 
@@ -78,6 +81,7 @@ internal sealed class Coachwork
 
     public void Axle(float z, float radius = 0.29f)
     {
+        Trim.Painted(Chrome).Rod(new(-0.45f, 0.12f, z), new(0.45f, 0.12f, z), 0.07f);
         foreach (var side in Trim.BothSides())
         {
             var wheel = side.At(0.4f, radius, z).TurnedZ(-90);

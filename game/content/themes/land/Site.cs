@@ -3,7 +3,8 @@ namespace Tazzle.Content;
 /// <summary>A map seen from above, with the world's z as y, and the chance that belongs to it.</summary>
 internal sealed class Site
 {
-    private const float NarrowestView = 16;
+    private const float NarrowestScreen = 16;
+    private const float NarrowestThumbnail = 23.5f;
 
     private readonly Area[] _road;
     private readonly (Vector2 Heading, float Phase)[] _waves;
@@ -19,8 +20,10 @@ internal sealed class Site
             i => (Outlines.Direction(turn + i * 77) * (0.7f + 0.19f * i), Random.NextSingle() * MathF.Tau))];
 
         Road = _road.Aggregate((a, b) => new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
-        float width = MathF.Max(NarrowestView, MathF.Max(Road.Width * 1.08f, Road.Height * 0.73f));
-        View = Area.Around(Road.Centre + new Vector2(0, width * 0.1f), new Vector2(1.15f, 2.3f) * width);
+        float width = MathF.Max(NarrowestScreen, MathF.Max(Road.Width * 1.08f, Road.Height * 0.73f));
+        var screen = Area.Around(Road.Centre + new Vector2(0, width * 0.1f), new Vector2(1.15f, 2.3f) * width);
+        View = Area.Around(screen.Centre, screen.Size with { X = MathF.Max(screen.Width, NarrowestThumbnail) });
+        Stage = new Area(screen.At(new(0.14f, 0.1f)), screen.At(new(0.86f, 0.83f)));
         Nooks = [.. FindNooks(map)];
         _ponds = FindPonds();
     }
@@ -30,11 +33,11 @@ internal sealed class Site
     /// <summary>The least that holds every road cell, which is what the camera frames.</summary>
     public Area Road { get; }
 
-    /// <summary>The ground that the camera sees at its widest.</summary>
+    /// <summary>The ground that the cameras see at their widest.</summary>
     public Area View { get; }
 
     /// <summary>The part of the view that is always on the screen and clear of the top bar.</summary>
-    public Area Stage => new(View.At(new(0.14f, 0.1f)), View.At(new(0.86f, 0.83f)));
+    public Area Stage { get; }
 
     /// <summary>The middles of the cells that have road on two opposite sides.</summary>
     public IReadOnlyList<Vector2> Nooks { get; }
