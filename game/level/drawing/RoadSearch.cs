@@ -39,7 +39,12 @@ internal readonly record struct RoadSearch(List<Hitbox> Pieces, Vector3 End, Hit
             return null;
 
         var corner = EndPiece.Clamp(finger);
-        return Pieces.Joining(corner, step.Point) is null ? step.Via ?? corner : corner;
+        if (Pieces.Joining(corner, step.Point) is not null)
+            return corner;
+
+        // The finger has run on past the junction, where a corner would be a spike: turn at the junction itself.
+        var junction = step.Via ?? step.Piece.Clamp(End);
+        return Pieces.Joining(End, junction) is null ? corner : junction;
     }
 
     /// <summary>At a junction, the piece that the line could turn into. All hold its end, so the first is as near as any.</summary>

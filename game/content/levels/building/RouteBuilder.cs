@@ -5,7 +5,7 @@ namespace Tazzle.Content;
 /// <summary>Builds a car of the player's with its line, its hint and its bay.</summary>
 internal static class RouteBuilder
 {
-    private const float PointSpacing = 0.35f;
+    private const float PointSpacing = 0.5f;
     private const float HintSlack = 1.05f;
     private const float GrabRadius = 2.2f;
 
