@@ -1,0 +1,131 @@
+namespace Tazzle.Tests.Game;
+
+public class GadgetTests : GameFixture
+{
+    private const string Gate = """
+        map a b c
+          1 r . b
+          2 m . #
+          3 # . #
+          4 # . _
+          5 # . B
+          6 R . .
+        car blue
+        car red
+        gate c4 opens a2 for
+        """;
+
+    private const string Crate = """
+        map a b c
+          1 r # y
+          2 . # .
+          3 . @ .
+          4 . # .
+          5 Y # .
+          6 . # .
+          7 . # .
+          8 . R .
+        bulldozer yellow via b5 b1
+        car red via b1
+        """;
+
+    [Fact]
+    public void A_wall_stops_a_car_for_good_without_a_loss_and_the_replay_button_starts_to_pulse()
+    {
+        Play(Straight.Replace('$', '='));
+        Assert.False(UIGamePlay.Instance!.tweenBtnReplay.IsPlaying);
+
+        Stroke("a5 a1");
+        Host.StepSeconds(3);
+        AssertNear(At("a3", up: -1.7f), Red.Node.Position, within: 0.3f);
+        Press(Red.Node.Position);
+
+        Assert.Null(LinesDrawer.Instance!.currentRoute);
+        Assert.Empty(Verdicts);
+        Assert.True(UIGamePlay.Instance.tweenBtnReplay.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("1", false, LevelResult.Win)]
+    [InlineData("1", true, LevelResult.Win)]
+    [InlineData("0.1", false, LevelResult.Lose)]
+    public void Columns_let_a_car_by_only_while_the_plate_keeps_them_down(string seconds, bool watches, LevelResult result)
+    {
+        Play($"{Gate} {seconds}");
+
+        Assert.Equal(result, Solve(watches));
+    }
+
+    [Fact]
+    public void Columns_stay_down_under_a_standing_car_and_a_rewind_does_not_raise_them()
+    {
+        Play($"{Gate} 0.2");
+        var columns = Scene.Find<Column>()!.Node;
+        Assert.Equal(-3, columns.Position.Y);
+
+        Stroke("c5 c4");
+        Host.StepSeconds(2);
+        Assert.Equal(-6, columns.Position.Y);
+
+        Press(At("a6"));
+        Host.StepSeconds(2);
+        Assert.Equal(-6, columns.Position.Y);
+    }
+
+    [Fact]
+    public void The_bulldozer_shoves_a_crate_off_the_road_unharmed_and_clears_the_way()
+    {
+        Play(Crate);
+
+        Assert.Equal(LevelResult.Win, Solve());
+        Assert.Null(Scene.Find<Box>());
+    }
+
+    [Fact]
+    public void A_crate_that_is_left_on_the_road_goes_back_at_a_rewind_and_wrecks_a_car()
+    {
+        Play(Crate);
+        var crate = Scene.Find<Box>()!.Node;
+        Stroke(At("a5"), At("b5"), At("b4", up: 1.3f));
+        Host.StepSeconds(2);
+        AssertNear(At("b2"), crate.Position, within: 0.5f);
+
+        Press(At("b8"));
+        Host.Step(2);
+        AssertNear(At("b3"), crate.Position);
+
+        Reload();
+        Stroke("b8 b1");
+        Host.StepSeconds(2);
+        Assert.Equal("Trap", Host.AnalyticsEvents("level_failed").Single()["method"]);
+    }
+
+    [Fact]
+    public void A_bulldozer_that_crashes_loses_nothing()
+    {
+        Play("map a b c\n1 . . r\n2 . . #\n3 # # #\n4 . . #\n5 . . R\nbulldozer red\nenemy a3 c3 c2");
+        var whole = Red.meshRenderer.Mesh;
+
+        Stroke("c5 c1");
+        Host.StepSeconds(3);
+
+        Assert.NotSame(whole, Red.meshRenderer.Mesh);
+        Assert.Empty(Verdicts);
+    }
+
+    [Fact]
+    public void Rounding_a_cube_draws_its_own_copy_inwards()
+    {
+        Play(Straight);
+        var shared = new Mesh();
+        shared.AddVertex(new Vertex(new Vector3(0.5f, -0.5f, 0.05f), Vector3.UnitX, Colour.White));
+        var cube = Scene.Add(new Node("Cube"));
+        var view = cube.Add(new MeshView(shared));
+
+        cube.Add<RoundCubeCorners>().RoundCorners();
+
+        Assert.Equal(new Vector3(0.4f, -0.4f, 0), view.Mesh.Vertices[0].Position);
+        Assert.Equal(Vector3.Normalize(new Vector3(0.1f, -0.1f, 0.05f)), view.Mesh.Vertices[0].Normal);
+        Assert.Equal(0.5f, shared.Vertices[0].Position.X);
+    }
+}
