@@ -55,10 +55,10 @@ public class IsolationTests
         string resultFile = Path.GetTempFileName();
         var start =
             new ProcessStartInfo("dotnet", [typeof(IsolationTests).Assembly.Location, "-method", "*same_pile_up*"])
-        {
-            Environment = { [ResultFileVariable] = resultFile },
-            RedirectStandardOutput = true,
-        };
+            {
+                Environment = { [ResultFileVariable] = resultFile },
+                RedirectStandardOutput = true,
+            };
 
         using var process = Process.Start(start)!;
         string output = process.StandardOutput.ReadToEnd();

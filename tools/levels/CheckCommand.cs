@@ -33,7 +33,8 @@ internal sealed class CheckCommand : Command
     {
         try
         {
-            var faults = LevelCheck.Faults(LevelLibrary.Load(level), () => new(TazzleApp.Definition, Playing.SaveAt(level)));
+            var faults = LevelCheck.Faults(
+                LevelLibrary.Load(level), () => new(TazzleApp.Definition, Playing.SaveAt(level)));
             return [.. faults.Select(fault => $"level {level}: {fault}")];
         }
         catch (LevelFormatException mistake)

@@ -29,12 +29,14 @@ public sealed record Hand(string Name, float Speed, float Wobble = 0, int Seed =
         var (slowPhase, quickPhase) = (random.NextSingle() * MathF.Tau, random.NextSingle() * MathF.Tau);
         float start = Wobble == 0 ? 0 : (random.NextSingle() * 2 - 1) * GrabError;
         int frames = (int)MathF.Ceiling((course.Length - start) / Speed * FramesPerSecond);
-        return [.. Enumerable.Range(0, frames + 1).Select(frame => PointAt(float.Lerp(start, course.Length, (float)frame / frames)))];
+        float stride = (course.Length - start) / frames;
+        return [.. Enumerable.Range(0, frames + 1).Select(frame => PointAt(start + stride * frame))];
 
         Vector2 PointAt(float distance)
         {
             var heading = (course.PointAt(distance + 1) - course.PointAt(distance - 1)).NormalizedOrZero();
-            float stray = 0.75f * MathF.Sin(distance * 0.7f + slowPhase) + 0.25f * MathF.Sin(distance * 2.1f + quickPhase);
+            float stray = 0.75f * MathF.Sin(distance * 0.7f + slowPhase)
+                + 0.25f * MathF.Sin(distance * 2.1f + quickPhase);
             var point = course.PointAt(distance) + heading * MathF.Min(distance, 0);
             return Camera.Main!.WorldToScreen(point + Vector3.Cross(Vector3.UnitY, heading) * stray * Wobble);
         }

@@ -37,7 +37,8 @@ public static class LevelCheck
 
         var level = LevelObJControl.Instance!;
         int stars = PlayerDataManager.S_instance.GetStarWinningLevel(game.levelPlaying);
-        return stars == 3 ? null : $"{stars} of 3 stars (lines {level.countLengthLine:0.0} of {level.countLengthLineHint:0.0}, "
+        return stars == 3 ? null :
+            $"{stars} of 3 stars (lines {level.countLengthLine:0.0} of {level.countLengthLineHint:0.0}, "
             + $"pickups {game.curCoinBonus + game.curKeyBonus} of {ResetCoinAndKey.Instance!.totalCoinAndKey})";
     }
 
@@ -46,7 +47,8 @@ public static class LevelCheck
         var camera = Camera.Main!;
         Vector3[] centres = [.. plan.Map.RoadCells.Select(plan.Map.CentreOf)];
         var cell = new Vector3(Dimensions.Cell / 2, 0, Dimensions.Cell / 2);
-        Vector3[] offsets = [cell, -cell, cell with { X = -cell.X }, cell with { Z = -cell.Z }, Vector3.UnitY * Dimensions.Columns.Y];
+        Vector3[] offsets =
+            [cell, -cell, cell with { X = -cell.X }, cell with { Z = -cell.Z }, Vector3.UnitY * Dimensions.Columns.Y];
         foreach (float view in (float[])[CameraZoom.NarrowestView, CameraZoom.WidestView])
         {
             camera.FieldOfView = view;
@@ -56,7 +58,8 @@ public static class LevelCheck
         }
 
         var half = Vector3.UnitX * Dimensions.Car.Z / 2;
-        float shortest = centres.Min(centre => camera.WorldToScreen(centre + half).X - camera.WorldToScreen(centre - half).X);
+        float shortest = centres.Min(
+            centre => camera.WorldToScreen(centre + half).X - camera.WorldToScreen(centre - half).X);
         if (shortest < ShortestCar)
             yield return $"the map is too large: a car is {shortest:0} pixels long, and must be {ShortestCar}";
     }

@@ -32,11 +32,13 @@ internal sealed class SheetCommand : Command
             {
                 foreach (var (place, level) in sheet.Index())
                 {
-                    var tile = SKRect.Create(place % Across * TileWidth, place / Across * TileHeight, TileWidth, TileHeight);
+                    var (row, column) = Math.DivRem(place, Across);
+                    var tile = SKRect.Create(column * TileWidth, row * TileHeight, TileWidth, TileHeight);
                     DrawTile(canvas, tile, Photograph(studio, level));
                 }
             });
-            File.WriteAllBytes(Path.Join(folder.FullName, $"levels-{sheet[0]:000}-{sheet[^1]:000}.png"), picture.ToPng());
+            string name = $"levels-{sheet[0]:000}-{sheet[^1]:000}.png";
+            File.WriteAllBytes(Path.Join(folder.FullName, name), picture.ToPng());
         }
 
         Console.WriteLine($"{levels.Length} levels drawn in {folder.FullName}");
@@ -55,7 +57,8 @@ internal sealed class SheetCommand : Command
             foreach (var hand in Scene.FindAll<HandHint>())
                 hand.HideHand();
             Scene.Add(UiLayer.Create("Caption", order: 1)).AddChild("Number")
-                .Place(Anchor.TopLeft, 90, -Dimensions.PlayArea.Min.Y - 20, 160, 100).Add(new Label($"{level}", Lettering.Heading));
+                .Place(Anchor.TopLeft, 90, -Dimensions.PlayArea.Min.Y - 20, 160, 100)
+                .Add(new Label($"{level}", Lettering.Heading));
         });
         return studio.Capture(host);
     }
@@ -66,6 +69,7 @@ internal sealed class SheetCommand : Command
         float height = screen.Width * tile.Height / tile.Width;
         var middle = SKRect.Create(0, Dimensions.PlayArea.Centre.Y * scale - height / 2, screen.Width, height);
         using var image = screen.ToImage();
-        canvas.DrawImage(image, middle, SKRect.Inflate(tile, -2, -2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(image, middle, SKRect.Inflate(tile, -2, -2), smooth);
     }
 }

@@ -5,6 +5,8 @@ namespace Tazzle.Tools;
 /// <summary>Levels as a player sees them: each theme, and the moments of play.</summary>
 internal static class LevelShots
 {
+    private delegate void Script(HeadlessHost host, LevelPlan plan);
+
     public static IEnumerable<Shot> All =>
     [
         .. Enum.GetValues<UnderGroundType>().Select(InTheme),
@@ -46,7 +48,7 @@ internal static class LevelShots
         return studio.Boot(TazzleApp.WithLevels([level, level]), Playing.SaveAt(2)).EnterLevel();
     });
 
-    private static Shot Moment(string name, int level, Action<HeadlessHost, LevelPlan> play) => new($"play-{name}", studio =>
+    private static Shot Moment(string name, int level, Script play) => new($"play-{name}", studio =>
     {
         var host = studio.Boot(options: Playing.SaveAt(level)).EnterLevel();
         play(host, LevelLibrary.Load(level));

@@ -12,7 +12,7 @@ public static class LevelLibrary
     public static IReadOnlyList<Template> Templates { get; } =
         [.. Enumerable.Range(1, Count).Select(number => new Template(() => LevelBuilder.Build(Load(number))))];
 
-    /// <exception cref="LevelFormatException">The file has a mistake, or is missing from the row of numbers.</exception>
+    /// <exception cref="LevelFormatException">The file has a mistake, or is missing.</exception>
     public static LevelPlan Load(int number)
     {
         string file = $"{number:000}.level";

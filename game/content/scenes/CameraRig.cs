@@ -27,7 +27,8 @@ internal sealed class CameraRig(Camera screen, Camera thumbnail) : Component
         Vector3[] offsets =
         [
             new(-Half, -Dimensions.RoadThickness, -Half), new(Half, -Dimensions.RoadThickness, -Half),
-            new(-Half, 0, -Half), new(Half, 0, -Half), new(-Half, 0, Half), new(Half, 0, Half), new(0, Headroom, Half / 2),
+            new(-Half, 0, -Half), new(Half, 0, -Half), new(-Half, 0, Half), new(Half, 0, Half),
+            new(0, Headroom, Half / 2),
         ];
         return map.RoadCells.SelectMany(cell => offsets.Select(offset => map.CentreOf(cell) + offset));
     }

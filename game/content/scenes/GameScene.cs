@@ -28,7 +28,7 @@ internal static class GameScene
             uiManager = ScreenSet.AddSwitcher(scene),
             gamePlayManager = managers.Add<GamePlayManager>(),
             loadLevelManager = managers.Add<LoadLevelManager>(),
-            levelSpawner = managers.Add(new LevelSpawnUtils { dataLevelSO = new DataLevelSO { listLevelPrefabs = levels } }),
+            levelSpawner = managers.Add(new LevelSpawnUtils { dataLevelSO = new() { listLevelPrefabs = levels } }),
             screenShotHander = AddCameras(scene.AddChild("Cameras")),
             dataRank = new DataRank(),
         });
@@ -70,5 +70,12 @@ internal static class GameScene
 
     private static Camera AddCamera(Node parent, string name, RenderTarget? target) => parent
         .AddChild(new Node(name) { LocalRotation = Turn.AboutX(Dimensions.CameraPitch) })
-        .Add(new Camera { Target = target, FieldOfView = CameraZoom.WidestView, Near = 60, Far = 320, Background = Palette.Ink });
+        .Add(new Camera
+        {
+            Target = target,
+            FieldOfView = CameraZoom.WidestView,
+            Near = 60,
+            Far = 320,
+            Background = Palette.Ink,
+        });
 }

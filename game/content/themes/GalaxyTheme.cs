@@ -19,9 +19,9 @@ internal sealed class GalaxyTheme : Theme
 
     internal override RoadStyle Road { get; } =
         new(Surface: 0xD9DBF7, Marking: 0xBDBFEC, Kerb: 0x6FEBFF, Side: 0x6C63D6)
-    {
-        Stud = new(pen => pen.At(0.14f, 0.085f, 0).Fan(Outlines.Rectangle(0.16f, 0.7f).Rounded(0.08f, 2))),
-    };
+        {
+            Stud = new(pen => pen.At(0.14f, 0.085f, 0).Fan(Outlines.Rectangle(0.16f, 0.7f).Rounded(0.08f, 2))),
+        };
 
     internal override Band[] Bands { get; } =
     [

@@ -18,14 +18,14 @@ internal sealed class OceanTheme : Theme
 
     internal override RoadStyle Road { get; } =
         new(Surface: 0xFAEBCD, Marking: 0xEBD3AB, Kerb: 0xC98C55, Side: 0x9C6840)
-    {
-        IsPlanked = true,
-        Stud = new(pen =>
         {
-            pen.At(0.3f, -0.8f, 0).Painted(0xA8703F).Lathe([new(0.24f, 0), new(0.24f, 0.95f), new(0.16f, 0.97f)], 10);
-            pen.At(0.3f, 0.175f, 0).Painted(0xF0CB94).Fan(Outlines.Circle(0.18f, 10));
-        }),
-    };
+            IsPlanked = true,
+            Stud = new(pen =>
+            {
+                pen.At(0.3f, -0.8f, 0).Painted(0xA8703F).Lathe([new(0.24f, 0), new(0.24f, 0.95f), new(0.16f, 0.97f)], 10);
+                pen.At(0.3f, 0.175f, 0).Painted(0xF0CB94).Fan(Outlines.Circle(0.18f, 10));
+            }),
+        };
 
     internal override Band[] Bands { get; } =
     [

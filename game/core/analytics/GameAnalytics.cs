@@ -47,7 +47,8 @@ public static class GameAnalytics
 
     public static void LogLevelMax(int level) => FirebaseManager.Instance.SetFirebaseProperty("level_max", $"{level}");
 
-    public static void LogLastLevel(int level) => FirebaseManager.Instance.SetFirebaseProperty("last_level", $"{level}");
+    public static void LogLastLevel(int level) =>
+        FirebaseManager.Instance.SetFirebaseProperty("last_level", $"{level}");
 
     private static void Send(string name, params AnalyticsParameter[] parameters) =>
         FirebaseManager.Instance.LogFirebaseEvent(name, parameters);

@@ -14,9 +14,11 @@ public static class RemoteConfigManager
         [INTERSTITIAL_FROM_STARTUP_SECONDS] = 0,
     };
 
-    public static double InterstitialShowInterval => FirebaseManager.Instance.GetRCDoubleValue(INTERSTITIAL_SHOW_INTERVAL);
+    public static double InterstitialShowInterval =>
+        FirebaseManager.Instance.GetRCDoubleValue(INTERSTITIAL_SHOW_INTERVAL);
 
-    public static long InterstitialShowFromLevel => FirebaseManager.Instance.GetRCLongValue(INTERSTITIAL_SHOW_FROM_LEVEL);
+    public static long InterstitialShowFromLevel =>
+        FirebaseManager.Instance.GetRCLongValue(INTERSTITIAL_SHOW_FROM_LEVEL);
 
     public static double InterstitialFromStartupSeconds =>
         FirebaseManager.Instance.GetRCDoubleValue(INTERSTITIAL_FROM_STARTUP_SECONDS);

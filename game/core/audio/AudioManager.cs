@@ -25,7 +25,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void PlaySound(SoundClip? clip)
     {
-        if (Pooler.Instance?.Spawn<SoundSource>(ausPlaySoundPrefabs, Vector3.Zero, Quaternion.Identity) is not { } source)
+        var source = Pooler.Instance?.Spawn<SoundSource>(ausPlaySoundPrefabs, Vector3.Zero, Quaternion.Identity);
+        if (source is null)
             return;
 
         if (!ListAusSound.Contains(source))

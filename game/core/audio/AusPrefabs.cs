@@ -25,7 +25,8 @@ public sealed class AusPrefabs : Component
 
     protected override void OnEnabled() => Disable();
 
-    protected override void OnDestroyed() => EventBus.StopListening(EventConstants.UPDATE_VOL_SOUND, FollowSoundSetting);
+    protected override void OnDestroyed() =>
+        EventBus.StopListening(EventConstants.UPDATE_VOL_SOUND, FollowSoundSetting);
 
     private void FollowSoundSetting() => aus.Volume = VolumeOfSetting;
 

@@ -11,7 +11,7 @@ public sealed class Pooler : Singleton<Pooler>
         return node;
     }
 
-    /// <summary>Spawns a copy and gives its <typeparamref name="T"/>, which may be its <see cref="PoolElement"/>.</summary>
+    /// <summary>Gives the copy's <typeparamref name="T"/>, which may be its <see cref="PoolElement"/>.</summary>
     public T? Spawn<T>(Template template, Vector3 position, Quaternion rotation)
         where T : Component => Spawn(template, position, rotation).Get<T>();
 

@@ -1,7 +1,8 @@
 /// <summary>The player's progress through the levels, read from the save on first use.</summary>
 public static class DataLevel
 {
-    private static readonly RecordKey<DataLevelModel> LevelKey = new("ALL_DATA_LEVEL", RecordJson.Default.DataLevelModel);
+    private static readonly RecordKey<DataLevelModel> LevelKey =
+        new("ALL_DATA_LEVEL", RecordJson.Default.DataLevelModel);
 
     private static readonly RecordKey<DataLevelModelVirtual> VirtualKey =
         new("ALL_DATA_LEVEL_VIRTUAL", RecordJson.Default.DataLevelModelVirtual);

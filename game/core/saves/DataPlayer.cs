@@ -38,7 +38,8 @@ public static class DataPlayer
 
     public static int GetSecondtimeRewards() => dataTimer.SecondTimeOnlineRewards;
 
-    public static void SetSecondTimeRewards(int seconds) => ChangeTimer(timer => timer.SecondTimeOnlineRewards = seconds);
+    public static void SetSecondTimeRewards(int seconds) =>
+        ChangeTimer(timer => timer.SecondTimeOnlineRewards = seconds);
 
     public static string GetUserName() => dataInGame.UserName;
 

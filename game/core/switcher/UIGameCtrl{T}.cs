@@ -1,4 +1,4 @@
-/// <summary>A screen of which there is one. It registers the first time it is shown; a later copy destroys itself.</summary>
+/// <summary>A screen of which there is one. It registers when first shown; a later copy destroys itself.</summary>
 public abstract class UIGameCtrl<T> : UIGameCtrl
     where T : UIGameCtrl<T>
 {

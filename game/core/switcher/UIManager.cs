@@ -67,7 +67,8 @@ public sealed class UIManager : Component
     }
 
     /// <param name="from">The screen's label for analytics.</param>
-    public void ReplayLevel(string from) => Game.loadLevelManager.LoadLevelGame(Game.levelPlaying, from, isRestart: true);
+    public void ReplayLevel(string from) =>
+        Game.loadLevelManager.LoadLevelGame(Game.levelPlaying, from, isRestart: true);
 
     public void ChoooseLevel(int level)
     {

@@ -38,7 +38,8 @@ public sealed class CameraZoom : Component
         }
 
         Vector3[] corners = [min, min with { X = max.X }, min with { Z = max.Z }, max];
-        float widest = corners.Max(corner => MathF.Max(AngleFromForward(corner), MathF.Abs(MathF.Atan2(corner.X, corner.Z))));
+        float widest = corners.Max(
+            corner => MathF.Max(AngleFromForward(corner), MathF.Abs(MathF.Atan2(corner.X, corner.Z))));
         cam.FieldOfView = 2 * float.RadiansToDegrees(widest) + padding;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Car : ListeningComponent
     public CarType carType;
     public bool isCurPoint = true;
 
-    /// <summary>It has once driven to the end of its line. From then on it parks as soon as it touches its park.</summary>
+    /// <summary>It has once driven to the end of its line. From then on it parks on touching its park.</summary>
     public bool endLine;
 
     public Tween tweenMove;
@@ -40,7 +40,8 @@ public sealed partial class Car : ListeningComponent
         tweenIdle.Pause();
         asphaltFx?.Play();
         isCurPoint = false;
-        int underCar = points.SkipLast(1).TakeWhile(point => Vector3.Distance(point, Node.Position) < grabRadius).Count();
+        int underCar = points.SkipLast(1)
+            .TakeWhile(point => Vector3.Distance(point, Node.Position) < grabRadius).Count();
         tweenMove = rg.Drive(points.Skip(underCar), Driving.CarSpeed)
             .AtWaypoint(index => UpdateRotation(underCar + index))
             .WhenCompleted(MoveCompleteLine);

@@ -10,7 +10,7 @@ public sealed class LinesDrawer : Singleton<LinesDrawer>
     public const string NodeName = "LinesDrawer";
 
     private const float VibrationInterval = 0.1f;
-    private const float SamePointSquared = 1e-10f;
+    private const float SamePoint = 1e-5f;
 
     public required UserInput userInput;
 
@@ -76,7 +76,7 @@ public sealed class LinesDrawer : Singleton<LinesDrawer>
     private void Press()
     {
         if (!GameManager.Instance.IsInPlay
-            || raycastDetector.RayCastCross(carPlayerLayer).collider?.Node.Get<Car>() is not { route.isActive: true } car)
+            || raycastDetector.RayCastCross(carPlayerLayer).transform?.Get<Car>() is not { route.isActive: true } car)
         {
             return;
         }
@@ -100,10 +100,10 @@ public sealed class LinesDrawer : Singleton<LinesDrawer>
         {
             MoveOnRoad(route, road.point, road.collider);
         }
-        else if (raycastDetector.RayCastCross(unGroundLayer) is { contacted: true } offRoad && route.line.pointCount > 0)
+        else if (route.line.pointCount > 0 && raycastDetector.RayCastCross(unGroundLayer) is { contacted: true } verge)
         {
             goOut = true;
-            GetNextPoint(route.line, offRoad.point, touched: null);
+            GetNextPoint(route.line, verge.point, touched: null);
         }
     }
 
@@ -139,7 +139,7 @@ public sealed class LinesDrawer : Singleton<LinesDrawer>
 
         var end = line.GetLastPoint();
         var search = new RoadSearch(Pieces, end, lastBoxCollider, goOut);
-        if (search.Towards(finger, touched) is not { } step || Vector3.DistanceSquared(step.Point, end) < SamePointSquared)
+        if (search.Towards(finger, touched) is not { } step || Vector3.Distance(step.Point, end) < SamePoint)
             return;
 
         if (step.Piece != lastBoxCollider)

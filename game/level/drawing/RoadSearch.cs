@@ -1,7 +1,7 @@
 /// <summary>Finds the point of the road that takes a line towards the finger.</summary>
 /// <param name="End">The line's last point.</param>
 /// <param name="EndPiece">The piece that the line is on.</param>
-/// <param name="HasStrayed">Whether the finger has left the road, which lets the line slide along its own piece.</param>
+/// <param name="HasStrayed">Whether the finger has left the road, so the line may slide along its own piece.</param>
 internal readonly record struct RoadSearch(List<Hitbox> Pieces, Vector3 End, Hitbox? EndPiece, bool HasStrayed)
 {
     /// <param name="touched">The piece under the finger; null off the road.</param>
@@ -18,20 +18,21 @@ internal readonly record struct RoadSearch(List<Hitbox> Pieces, Vector3 End, Hit
                 continue;
 
             var onPiece = piece.Clamp(finger);
-            if (Pieces.Joining(End, onPiece) is not null && Pieces.Joining(onPiece, finger) is { } beyondCorner)
-                return new RoadStep(finger, beyondCorner, onPiece);
+            if (ByWayOf(onPiece, finger) is { } roundCorner)
+                return roundCorner;
 
             bool liesUnderTouchedPiece = touched is not null && piece != touched && piece.Holds(finger);
             if (liesUnderTouchedPiece || (branch is not null && piece != branch))
                 continue;
-            if (nearest is not { } best || Vector3.DistanceSquared(onPiece, End) < Vector3.DistanceSquared(best.Point, End))
+            if (nearest is not { } best || Vector3.Distance(onPiece, End) < Vector3.Distance(best.Point, End))
                 nearest = new RoadStep(onPiece, piece);
         }
 
-        return nearest;
+        // A finger that is just round the next corner is followed, even if a piece behind the line is nearer.
+        return (EndPiece is null ? null : ByWayOf(EndPiece.Clamp(finger), finger)) ?? nearest;
     }
 
-    /// <summary>Where the line leaves its piece on the way to another, so that it does not cut across the verge.</summary>
+    /// <summary>Where the line leaves its piece for another, so that it does not cut across the verge.</summary>
     /// <returns>Null when the straight way is on the road already, and a corner would only put a kink in it.</returns>
     public Vector3? CornerBefore(RoadStep step, Vector3 finger)
     {
@@ -47,7 +48,12 @@ internal readonly record struct RoadSearch(List<Hitbox> Pieces, Vector3 End, Hit
         return Pieces.Joining(End, junction) is null ? corner : junction;
     }
 
-    /// <summary>At a junction, the piece that the line could turn into. All hold its end, so the first is as near as any.</summary>
+    private RoadStep? ByWayOf(Vector3 corner, Vector3 finger) =>
+        Pieces.Joining(End, corner) is not null && Pieces.Joining(corner, finger) is { } beyond
+            ? new RoadStep(finger, beyond, corner)
+            : null;
+
+    /// <summary>At a junction, a piece that the line could turn into. All hold its end, so the first will do.</summary>
     private Hitbox? FindOtherCollider()
     {
         foreach (var piece in Pieces)

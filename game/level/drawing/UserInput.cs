@@ -1,4 +1,4 @@
-/// <summary>Turns a lone touch into press, move and release. While there are more fingers down it says nothing.</summary>
+/// <summary>Turns a lone touch into press, move and release. With more fingers down it says nothing.</summary>
 public sealed class UserInput : Component
 {
     public bool isMouseDown;

@@ -49,7 +49,8 @@ public sealed class ActiveColumn : ListeningComponent
 
     public void AddForceBox() => box.OrNone()?.rb.AddImpulse(new Vector3(0, 5, 1));
 
-    public void CheckOpenColumn() => LevelObJControl.Instance?.readyRoutes.ForEach(route => Log.Info($"{route.car.endLine}"));
+    public void CheckOpenColumn() =>
+        LevelObJControl.Instance?.readyRoutes.ForEach(route => Log.Info($"{route.car.endLine}"));
 
     protected override void OnEnabled()
     {

@@ -1,6 +1,6 @@
 using Game_Tazzle;
 
-/// <summary>One level's controller: sets the cars off, counts those that park, rates the level and gives the verdict.</summary>
+/// <summary>Sets a level's cars off, counts those that park, rates the level and gives the verdict.</summary>
 public sealed class LevelObJControl : ListeningComponent
 {
     private static readonly InstanceSlot<LevelObJControl> Slot = new();

@@ -14,7 +14,7 @@ public sealed class LoadLevelManager : Component
         Game.gamePlayManager.startTime = Clock.Now;
     }
 
-    /// <summary>Loads the highest unlocked level, and leaves <see cref="GameManager.levelPlaying"/> to the caller.</summary>
+    /// <summary>Loads the highest unlocked level, leaving <see cref="GameManager.levelPlaying"/> alone.</summary>
     public void LoadLevelNow() => Load(DataLevel.GetLevel());
 
     /// <param name="from">Who asked, for analytics.</param>

@@ -1,6 +1,6 @@
 public static class StarRating
 {
-    /// <summary>Three stars for lines no longer than the hints and nothing left lying; each shortfall costs one.</summary>
+    /// <summary>Three stars for lines no longer than the hints and nothing left lying; fewer for each lapse.</summary>
     /// <param name="routes">Every route adds to the slack.</param>
     public static int Of(float drawnLength, float hintLength, int routes, bool hasAllPickups)
     {

@@ -65,7 +65,8 @@ public class LevelFileTests
         {
             var gaps = from piece in RoadLayout.Pieces(map)
                        from fence in RoadLayout.Fences(map)
-                       select Vector2.Max(Vector2.Zero, Vector2.Max(piece.Min - fence.Max, fence.Min - piece.Max)).Length();
+                       let apart = Vector2.Max(piece.Min - fence.Max, fence.Min - piece.Max)
+                       select Vector2.Max(Vector2.Zero, apart).Length();
             Assert.True(gaps.Min() > reach);
         });
     }

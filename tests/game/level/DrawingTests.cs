@@ -38,9 +38,9 @@ public class DrawingTests : GameFixture
     [Fact]
     public void A_stroke_too_quick_to_touch_the_junctions_goes_round_the_corners_all_the_same()
     {
-        Play(Horseshoe);
+        Play("map a b c\n1 . . r\n2 . . #\n3 # # #\n4 # . .\n5 R . .\ncar red via a3 c3");
 
-        Flick("a5 a5 a2 b1 c2 c5");
+        Flick("a5 a5 a4 b3 c2 c1");
 
         AssertOnRoad(Red.line.points);
         Host.StepUntil(() => Loop.isBlockBtn);

@@ -49,7 +49,8 @@ public class GadgetTests : GameFixture
     [InlineData("1", false, LevelResult.Win)]
     [InlineData("1", true, LevelResult.Win)]
     [InlineData("0.1", false, LevelResult.Lose)]
-    public void Columns_let_a_car_by_only_while_the_plate_keeps_them_down(string seconds, bool watches, LevelResult result)
+    public void Columns_let_a_car_by_only_while_the_plate_keeps_them_down(
+        string seconds, bool watches, LevelResult result)
     {
         Play($"{Gate} {seconds}");
 

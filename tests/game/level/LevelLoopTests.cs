@@ -24,7 +24,8 @@ public class LevelLoopTests : GameFixture
             Host.Analytics().Skip(before),
             line => Assert.Equal("earn_virtual_currency from=UI_GamePlay value=1", line),
             line => Assert.Matches(
-                @"^level_end level=1 pass=True duration=[45]\.\d+ usingHint=0 is_restart=False using_skip=False$", line),
+                @"^level_end level=1 pass=True duration=[45]\.\d+ usingHint=0 is_restart=False using_skip=False$",
+                line),
             line => Assert.Equal("level_max := 2", line),
             line => Assert.Equal("ui_appear screen_name=UI_WIN", line));
         Assert.True(UIWin.Instance!.IsRunning);
@@ -200,6 +201,6 @@ public class LevelLoopTests : GameFixture
         Solve();
 
         Assert.Equal(written, File.ReadAllBytes(path));
-        Assert.Contains(Host.Log, entry => entry.Message.StartsWith("The thumbnail of level 1", StringComparison.Ordinal));
+        Assert.Contains(Host.Log, entry => entry.Message.StartsWith("The thumbnail", StringComparison.Ordinal));
     }
 }

@@ -12,7 +12,8 @@ public class PickupTests : GameFixture
     [InlineData(false, 2)]
     [InlineData(true, 0.3)]
     [InlineData(true, 2)]
-    public void A_key_or_the_coin_in_its_place_comes_back_at_a_rewind_however_lately_taken(bool isEarned, double seconds)
+    public void A_key_or_the_coin_in_its_place_comes_back_at_a_rewind_however_lately_taken(
+        bool isEarned, double seconds)
     {
         Play(KeyLanes, new() { BeforeStart = () => Prefs.SetInt("ShowKeyOne 1", isEarned ? 1 : 0) });
         Stroke("a6 a1");

@@ -75,7 +75,8 @@ public class TrafficTests : GameFixture
         mover.Add(new Body { HasGravity = false });
         mover.Add(new Hitbox { IsTrigger = true });
         var marker = new Template(() => new Node("Marker"));
-        var support = mover.Add(new SupportControl { bottomTransform = mover, currentLine = Red.line, startLine = marker });
+        var support = mover.Add(
+            new SupportControl { bottomTransform = mover, currentLine = Red.line, startLine = marker });
         Scene.Add(mover);
         Host.Tap(OnScreen(mover.Position));
         Host.StepSeconds(1);

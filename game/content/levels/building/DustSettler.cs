@@ -1,6 +1,6 @@
 namespace Tazzle.Content;
 
-/// <summary>Ends a route's dust when its cause has ended, however that came about: a rewind, a wall or a crash.</summary>
+/// <summary>Ends a route's dust when its cause has ended, be it by a rewind, a wall or a crash.</summary>
 internal sealed class DustSettler(Route route) : Component
 {
     protected override void OnUpdate()

@@ -48,7 +48,8 @@ internal static class ObstacleBuilder
     {
         var crate = spot.AddChild(Solid(Obstacles.Crate(), Tags.Trap, Dimensions.Crate));
         // Only the bulldozer's shoves move it along, so that where it ends up does not hang on how it was struck.
-        crate.Add(new Box { rb = crate.Add(new Body { Constraints = Freeze.PositionX | Freeze.PositionZ | Freeze.Rotation }) });
+        var body = crate.Add(new Body { Constraints = Freeze.PositionX | Freeze.PositionZ | Freeze.Rotation });
+        crate.Add(new Box { rb = body });
         crate.Add<TimeBody>();
         spot.Add(new CrateBurst(crate, spot.AddEffect(Effects.Splinters())));
     }
@@ -70,10 +71,11 @@ internal static class ObstacleBuilder
     private static void AddColumns(Node spot, GatePlan gate, int group)
     {
         spot.AddChild(Bollards.Sockets(group));
-        var columns = Solid(AddSinker(spot, gate, group), Tags.Other, Dimensions.Columns, floor: -ActiveColumn.RaisedHeight);
+        const float RoadLevel = -ActiveColumn.RaisedHeight;
+        var columns = Solid(AddSinker(spot, gate, group), Tags.Other, Dimensions.Columns, floor: RoadLevel);
         columns.Add(new Body { IsKinematic = true });
         columns.Add<Column>();
-        columns.AddChild(Bollards.Columns(group)).LocalPosition = new Vector3(0, -ActiveColumn.RaisedHeight, 0);
+        columns.AddChild(Bollards.Columns(group)).LocalPosition = new Vector3(0, RoadLevel, 0);
     }
 
     private static Node AddSinker(Node spot, GatePlan gate, int group)

@@ -12,7 +12,8 @@ internal static class PickupBuilder
         hold.Add(new ResetCoinAndKey { hold = hold });
         foreach (var fixture in plan.Fixtures.Where(fixture => fixture.Kind is FixtureKind.Coin or FixtureKind.Key))
         {
-            var spot = hold.AddChild(new Node($"{fixture.Kind} spot") { LocalPosition = plan.Map.CentreOf(fixture.Cell) });
+            var spot = hold.AddChild($"{fixture.Kind} spot");
+            spot.LocalPosition = plan.Map.CentreOf(fixture.Cell);
             var coin = AddItem(spot, TypeItem.Coin, Pickups.Coin());
             if (fixture.Kind == FixtureKind.Key)
                 spot.Add(new SwapKey { key = AddItem(spot, TypeItem.Key, Pickups.Key()), coin = coin });
@@ -27,6 +28,7 @@ internal static class PickupBuilder
     {
         var node = spot.AddChild(look.Node);
         node.Add(new Hitbox { Size = Reach, IsTrigger = true });
-        return node.Add(new AnimCoinKey { typeItem = type, parent = look.Spinner, fx = node.AddEffect(Effects.PickupSparkle()) });
+        var sparkle = node.AddEffect(Effects.PickupSparkle());
+        return node.Add(new AnimCoinKey { typeItem = type, parent = look.Spinner, fx = sparkle });
     }
 }

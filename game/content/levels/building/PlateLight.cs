@@ -8,7 +8,8 @@ internal sealed class PlateLight(Node sinker, Material paint) : Component
 
     protected override void OnUpdate()
     {
-        float depth = (sinker.Position.Y - ActiveColumn.RaisedHeight) / (ActiveColumn.SunkHeight - ActiveColumn.RaisedHeight);
+        float depth = (sinker.Position.Y - ActiveColumn.RaisedHeight)
+            / (ActiveColumn.SunkHeight - ActiveColumn.RaisedHeight);
         paint.Colour = _unlit.Lighter(0.65f * depth);
     }
 }

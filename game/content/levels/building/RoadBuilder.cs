@@ -31,7 +31,7 @@ internal static class RoadBuilder
         {
             surroundings.AddChild(new Node("Fence") { Tag = Tags.UnGround }).Add(Slab(fence, FenceHeight));
             if (hasCrates)
-                surroundings.AddChild(new Node("Crate catcher") { Tag = Tags.ClickBlocker }).Add(Slab(fence, FenceHeight));
+                surroundings.AddChild(new Node("Blocker") { Tag = Tags.ClickBlocker }).Add(Slab(fence, FenceHeight));
         }
 
         return surroundings;

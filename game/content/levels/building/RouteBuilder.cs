@@ -45,7 +45,8 @@ internal static class RouteBuilder
 
     private static Car AddCar(CarPlan plan, Route route, int id)
     {
-        var (body, hold) = VehicleParts.Chassis(plan.IsBulldozer ? Tags.Bulldozer : Tags.Player, plan.Solution, plan.Facing);
+        string tag = plan.IsBulldozer ? Tags.Bulldozer : Tags.Player;
+        var (body, hold) = VehicleParts.Chassis(tag, plan.Solution, plan.Facing);
         var node = route.Node.AddChild(body.Node);
         node.Layer = Layers.PlayerCars;
         node.Add(new Hitbox { Size = GrabSize, Centre = new Vector3(0, GrabSize.Y / 2, 0), IsTrigger = true });

@@ -19,13 +19,16 @@ internal static class TrafficBuilder
             carHold = hold,
             idCarCollision = id,
         });
-        car.Node.Add(new EventCue(EventConstants.ON_CAR_COLLISION + id, car.Node.AddEffect(Effects.CrashImpact()).Play));
+        var impact = car.Node.AddEffect(Effects.CrashImpact());
+        car.Node.Add(new EventCue(EventConstants.ON_CAR_COLLISION + id, impact.Play));
         if (!plan.IsGrey)
             return node;
 
-        car.lineHint = node.Add(new LineHint { carType = CarType.GREY, lineRenderer = path, lengthLine = plan.Path.Length });
+        car.lineHint = node.Add(
+            new LineHint { carType = CarType.GREY, lineRenderer = path, lengthLine = plan.Path.Length });
         var (bay, marking, tick, burst) = VehicleParts.Bay(plan.Path, RouteStyle.Grey);
-        node.AddChild(bay).Add(new ParkEnemy { enemyControl = car, spriteRenderer = marking, iconGoal = tick, fx = burst });
+        node.AddChild(bay).Add(
+            new ParkEnemy { enemyControl = car, spriteRenderer = marking, iconGoal = tick, fx = burst });
         return node;
     }
 }

@@ -46,10 +46,11 @@ internal static class VehicleParts
         return node.Add(line);
     }
 
-    /// <summary>A bay at the end of a course. Its trigger rises above the road, for rays and for cars to find.</summary>
+    /// <summary>A bay at the end of a course. Its trigger rises above the road, for rays and cars to find.</summary>
     public static (Node Node, SpriteView Marking, Node Tick, ParticleEffect Burst) Bay(Course course, RouteStyle style)
     {
-        var bay = new Node("Bay") { LocalPosition = course.Points[^1], LocalRotation = Turn.Facing(course.LastHeading) };
+        var bay = new Node("Bay") { LocalPosition = course.Points[^1] };
+        bay.LocalRotation = Turn.Facing(course.LastHeading);
         bay.Add(new Hitbox { Size = new Vector3(BayFootprint.X, 0.4f, BayFootprint.Y), IsTrigger = true });
         var marking = bay.AddChild(Markers.Bay(style));
         // The symbol reads the right way up from whichever end the car comes.

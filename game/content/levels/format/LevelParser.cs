@@ -23,7 +23,8 @@ public sealed class LevelParser
     public static LevelPlan Parse(string file, string text)
     {
         string[] texts = text.TrimEnd().Split('\n');
-        var lines = new Queue<Sentence>(texts.Select((line, i) => new Sentence(file, i + 1, line)).Where(line => line.HasMore));
+        var lines = new Queue<Sentence>(
+            texts.Select((line, i) => new Sentence(file, i + 1, line)).Where(line => line.HasMore));
         var end = new Sentence(file, texts.Length, "");
 
         var themeLine = Opening("theme");
@@ -37,7 +38,8 @@ public sealed class LevelParser
         parser._grid.RejectUnclaimed();
         if (parser._cars.Count == 0)
             throw end.Mistake("the level has no car");
-        return new LevelPlan(theme, parser._grid.Map, parser._cars, parser._traffic, [.. parser._grid.Fixtures], parser._gates);
+        return new LevelPlan(
+            theme, parser._grid.Map, parser._cars, parser._traffic, [.. parser._grid.Fixtures], parser._gates);
 
         Sentence Opening(string keyword)
         {
@@ -83,7 +85,8 @@ public sealed class LevelParser
 
         float seconds = UsualOpenSeconds;
         if (line.Skip("for")
-            && !(float.TryParse(line.Take("the time"), CultureInfo.InvariantCulture, out seconds) && seconds is > 0 and <= 10))
+            && !(float.TryParse(line.Take("the time"), CultureInfo.InvariantCulture, out seconds)
+                && seconds is > 0 and <= 10))
         {
             throw line.Mistake("a gate stays open for more than 0 and up to 10 seconds");
         }

@@ -10,17 +10,17 @@ internal sealed partial class MapText
     private const char Road = '#';
     private const float Nudge = 0.25f;
 
-    private static readonly Dictionary<char, (FixtureKind Kind, bool IsTurned)> FixtureSymbols = new()
+    private static readonly Dictionary<char, Fixture> FixtureSymbols = new()
     {
-        ['$'] = (FixtureKind.Coin, false),
-        ['k'] = (FixtureKind.Key, false),
-        ['x'] = (FixtureKind.Trap, false),
-        ['@'] = (FixtureKind.Crate, false),
-        ['='] = (FixtureKind.Wall, false),
-        ['|'] = (FixtureKind.Wall, true),
-        ['_'] = (FixtureKind.Plate, false),
-        ['m'] = (FixtureKind.Columns, false),
-        [':'] = (FixtureKind.Columns, true),
+        ['$'] = new(FixtureKind.Coin, default),
+        ['k'] = new(FixtureKind.Key, default),
+        ['x'] = new(FixtureKind.Trap, default),
+        ['@'] = new(FixtureKind.Crate, default),
+        ['='] = new(FixtureKind.Wall, default),
+        ['|'] = new(FixtureKind.Wall, default, IsTurned: true),
+        ['_'] = new(FixtureKind.Plate, default),
+        ['m'] = new(FixtureKind.Columns, default),
+        [':'] = new(FixtureKind.Columns, default, IsTurned: true),
     };
 
     private readonly Dictionary<Cell, char> _symbols = [];
@@ -45,7 +45,7 @@ internal sealed partial class MapText
 
     public IEnumerable<Fixture> Fixtures => Map.RoadCells
         .Where(cell => FixtureSymbols.ContainsKey(_symbols[cell]))
-        .Select(cell => new Fixture(FixtureSymbols[_symbols[cell]].Kind, cell, FixtureSymbols[_symbols[cell]].IsTurned));
+        .Select(cell => FixtureSymbols[_symbols[cell]] with { Cell = cell });
 
     public static string NameOf(Cell cell) => $"{LetterOf(cell.Column)}{cell.Row + 1}";
 
@@ -75,8 +75,11 @@ internal sealed partial class MapText
         foreach (var cell in Map.RoadCells.Except(_claimed))
         {
             char symbol = _symbols[cell];
-            if (IsCarOrBay(symbol) || FixtureSymbols.GetValueOrDefault(symbol).Kind is FixtureKind.Plate or FixtureKind.Columns)
+            if (IsCarOrBay(symbol)
+                || FixtureSymbols.GetValueOrDefault(symbol).Kind is FixtureKind.Plate or FixtureKind.Columns)
+            {
                 throw _rows[cell.Row].Mistake($"no line speaks of the '{symbol}' at {NameOf(cell)}");
+            }
         }
     }
 
@@ -114,8 +117,12 @@ internal sealed partial class MapText
 
         foreach (var (column, word) in words.Index().Where(cell => cell.Item is not [Nothing]))
         {
-            if (word is not [char symbol] || !(symbol == Road || FixtureSymbols.ContainsKey(symbol) || IsCarOrBay(symbol)))
+            if (word is not [char symbol]
+                || !(symbol == Road || FixtureSymbols.ContainsKey(symbol) || IsCarOrBay(symbol)))
+            {
                 throw row.Mistake($"'{word}' is not a map symbol");
+            }
+
             if (symbol == 'k' && _symbols.ContainsValue(symbol))
                 throw row.Mistake("a level has one key at most");
             _symbols[new Cell(column, _rows.Count)] = symbol;
@@ -132,7 +139,8 @@ internal sealed partial class MapText
             foreach (int column in (int[])[cell.Column - 1, cell.Column + 1])
             {
                 var above = new Cell(column, cell.Row - 1);
-                if (Map.IsRoad(above) && !Map.IsRoad(cell with { Column = column }) && !Map.IsRoad(cell with { Row = above.Row }))
+                bool isJoined = Map.IsRoad(cell with { Column = column }) || Map.IsRoad(cell with { Row = above.Row });
+                if (Map.IsRoad(above) && !isJoined)
                     throw _rows[cell.Row].Mistake($"{NameOf(cell)} and {NameOf(above)} touch at a corner only");
             }
         }

@@ -9,10 +9,10 @@ public static class RoadLayout
     // With the kerb margin, more than half a car's diagonal, and a little over for a path that swings wide.
     private const float FenceMargin = 1.15f;
 
-    /// <summary>Where a line may run. The pieces are as long as they can be, so they overlap at every junction.</summary>
+    /// <summary>Where a line may run. The pieces are as long as can be, so they overlap at every junction.</summary>
     public static IEnumerable<Area> Pieces(RoadMap map) => LargestBlocks(map, map.IsRoad, -KerbMargin);
 
-    /// <summary>What stops a car that leaves the road: out of reach from the road, and in the way across any gap.</summary>
+    /// <summary>What stops a car that leaves the road: out of reach from it, and in the way across any gap.</summary>
     public static IEnumerable<Area> Fences(RoadMap map) => LargestBlocks(map, cell => !map.IsRoad(cell), -FenceMargin);
 
     /// <summary>Every rectangle of chosen cells that cannot grow, on the map and the ring of cells around it.</summary>
@@ -30,7 +30,8 @@ public static class RoadLayout
                     if (!IsChosen(left, top - 1, right, top - 1)
                         && !IsChosen(left - 1, top, left - 1, bottom) && !IsChosen(right + 1, top, right + 1, bottom))
                     {
-                        yield return new Area(Centre(left, bottom), Centre(right, top)).Grown(Dimensions.Cell / 2 + margin);
+                        var centres = new Area(Centre(left, bottom), Centre(right, top));
+                        yield return centres.Grown(Dimensions.Cell / 2 + margin);
                     }
                 }
             }

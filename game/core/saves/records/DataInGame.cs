@@ -1,4 +1,4 @@
-/// <summary>The player's name and leaderboard standing. The fields are stored under these names, in this order.</summary>
+/// <summary>The player's name and leaderboard standing. Stored under these names, in this order.</summary>
 public sealed class DataInGame
 {
     /// <summary>Not what turns the ads off: that is <see cref="PlayerDataManager.IsRemoveAds"/>.</summary>
