@@ -88,7 +88,7 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
 
         // The world is left-handed, so fronts run clockwise unless they are mirrored.
         gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        meshes[item.Mesh].Draw(item.Part, frustum);
+        meshes[item.Mesh].Draw(item, frustum);
     }
 
     private void Light(ShaderProgram program, in DrawItem item)

@@ -2,10 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tazzle.Desktop;
 
-/// <summary>
-/// A mesh's triangles in short runs with their bounds. Neighbours in the list are mostly neighbours in space, so a
-/// small patch of a whole landscape needs only a few runs.
-/// </summary>
+/// <summary>A mesh's triangles in short runs with their bounds, so that a small patch needs only a few.</summary>
 internal sealed class TriangleRuns
 {
     private const int IndicesPerRun = 3 * 32;
@@ -20,19 +17,23 @@ internal sealed class TriangleRuns
     /// <summary>Where each of them starts in the index buffer.</summary>
     public ReadOnlySpan<nint> ByteOffsets => CollectionsMarshal.AsSpan(_byteOffsets);
 
-    public void Measure(Mesh mesh)
+    public static Extent BoundsOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (int index in indices)
+        {
+            min = Vector3.MinNative(min, vertices[index].Position);
+            max = Vector3.MaxNative(max, vertices[index].Position);
+        }
+
+        return new Extent(min, max);
+    }
+
+    public void Measure(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         _bounds.Clear();
-        var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
         for (int start = 0; start < indices.Length; start += IndicesPerRun)
-        {
-            var bounds = Extent.Around(vertices[indices[start]].Position, Vector3.Zero);
-            foreach (int index in indices[start..Math.Min(start + IndicesPerRun, indices.Length)])
-                bounds = bounds.Including(vertices[index].Position);
-
-            _bounds.Add(bounds);
-        }
+            _bounds.Add(BoundsOf(vertices, indices[start..Math.Min(start + IndicesPerRun, indices.Length)]));
     }
 
     /// <summary>Picks the stretches of a part that may show, in their order.</summary>

@@ -32,13 +32,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <param name="frustum">In the mesh's own space. Triangles far outside it are left out.</param>
-    public void Draw(int part, in Frustum frustum)
+    public void Draw(in DrawItem item, in Frustum frustum)
     {
         _gl.BindVertexArray(_array);
         if (_version != _mesh.Version)
-            Upload();
+            Upload(mayReorder: item.Source is MeshView && !item.Material.IsTransparent);
 
-        _runs.Pick(_mesh.Part(part), frustum);
+        _runs.Pick(_mesh.Part(item.Part), frustum);
         if (_runs.Counts.IsEmpty)
             return;
 
@@ -56,13 +56,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteBuffers([_vertices, _indices]);
     }
 
-    private void Upload()
+    private void Upload(bool mayReorder)
     {
-        var usage = _version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        // A mesh that has changed once will change again, and is not worth sorting.
+        bool isLasting = _version is null;
+        var indices = isLasting && mayReorder ? SpatialOrder.IndicesOf(_mesh) : _mesh.Indices;
+        var usage = isLasting ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _mesh.Vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _mesh.Indices, usage);
-        _runs.Measure(_mesh);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        _runs.Measure(_mesh.Vertices, indices);
         _version = _mesh.Version;
     }
 }

@@ -72,7 +72,7 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
                     continue;
 
                 _caster.Set("toClip", item.World * toMap);
-                meshes[item.Mesh].Draw(item.Part, frustum);
+                meshes[item.Mesh].Draw(item, frustum);
             }
         }
     }
