@@ -27,6 +27,8 @@ internal sealed class BeachTheme : Theme
         new(1.2f, 0x93EDE0), new(1.32f, 0xD5FAFA), new(2.8f, 0x55DADC), new(5, 0x35C3DE), new(Band.Rest, 0x27AEDC),
     ];
 
+    internal override Colour Shade => new(0.83f, 0.77f, 0.85f);
+
     internal override float Lie(Site site, Vector2 point)
     {
         float beyondFarShore = point.Y - site.Road.Max.Y - 1 + point.X * 0.25f;

@@ -25,6 +25,8 @@ internal sealed class LayerTheme : Theme
         new(Band.Rest, 0xCDF2B4, 2.8f),
     ];
 
+    internal override Colour Shade => new(0.82f, 0.77f, 0.92f);
+
     internal override float Lie(Site site, Vector2 point)
     {
         float clearance = site.Clearance(point);

@@ -33,6 +33,8 @@ internal sealed class OceanTheme : Theme
         new(Shore, 0xF0FDFF), new(1.45f, 0xFFE6A8), new(Band.Rest, 0x8FD85E),
     ];
 
+    internal override Colour Shade => new(0.78f, 0.78f, 0.9f);
+
     internal override float Lie(Site site, Vector2 point)
     {
         float swell = site.Swell(point, 5);

@@ -14,7 +14,7 @@ public static class Scenery
         theme.Plant(planter);
 
         var node = new Node("Scenery");
-        node.AddChild(Sun());
+        node.AddChild(Sun(theme.Shade));
 
         // From the top down, so that software OpenGL shades no pixel twice.
         Material Ground() => new() { IsLit = theme.GroundIsLit };
@@ -30,13 +30,16 @@ public static class Scenery
 
     // Over the player's left shoulder, so that it lights the sides which the camera sees. Level ground in the sun
     // shows its own colour.
-    private static Node Sun()
+    private static Node Sun(Colour shade)
     {
-        var sun = new Node("Sun") { LocalRotation = Turn.AboutY(68) * Turn.AboutX(54) };
+        const float Elevation = 54;
+        static float Rest(float light) => (1.01f - light) / float.SinPi(Elevation / 180);
+
+        var sun = new Node("Sun") { LocalRotation = Turn.AboutY(68) * Turn.AboutX(Elevation) };
         sun.Add(new Sunlight
         {
-            Sun = new Colour(0.37f, 0.3f, 0.16f),
-            Sky = new Colour(0.72f, 0.77f, 0.88f),
+            Sun = new Colour(Rest(shade.R), Rest(shade.G), Rest(shade.B)),
+            Sky = shade,
             Bounce = new Colour(0.62f, 0.6f, 0.68f),
         });
         return sun;

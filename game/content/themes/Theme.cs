@@ -23,6 +23,9 @@ public abstract class Theme
     /// <summary>In rising order of <see cref="Lie"/>.</summary>
     internal abstract Band[] Bands { get; }
 
+    /// <summary>The light that is left in a shadow. Warm ground needs a warmer one, or its shadows turn grey.</summary>
+    internal virtual Colour Shade => new(0.72f, 0.77f, 0.88f);
+
     /// <summary>Whether sun and shadow fall on the ground.</summary>
     internal virtual bool GroundIsLit => true;
 

@@ -24,6 +24,7 @@ internal static class Seaside
         foreach (var side in pen.Painted(0xF25C3C).BothSides())
         {
             side.At(0.4f, 0, -0.33f).Dome(0.14f, 7);
+            side.Rod(new(0.2f, 0.1f, -0.1f), new(0.4f, 0.06f, -0.33f), 0.045f, 4);
             side.At(0.11f, 0.24f, -0.15f).Painted(White).Ball(0.08f, 6);
             side.At(0.11f, 0.29f, -0.19f).Painted(0x23263A).Ball(0.04f, 4);
             for (int leg = -1; leg <= 1; leg++)
@@ -92,8 +93,9 @@ internal static class Seaside
 
     public static Ornament Sailboat(int hull) => new(pen =>
     {
-        Vector2[] plan = [new(-1.1f, -0.42f), new(0.3f, -0.6f), new(1.9f, 0), new(0.3f, 0.6f), new(-1.1f, 0.42f)];
-        var outline = plan.Rounded(0.6f, 4);
+        // An oval, pinched towards the bow.
+        Vector2[] outline =
+            [.. Outlines.Circle(1, 28).Select(p => new Vector2(1.3f * p.X, (0.55f - 0.2f * p.X) * p.Y))];
         pen.Painted(0xC9F4FF).Scaled(1.12f, 1, 1.25f).Fan(outline);
         pen.Painted(hull).Sweep(outline, [new(-0.06f, 0), new(0, 0.38f), new(-0.1f, 0.38f)]);
         pen.At(0, 0.34f, 0).Painted(0xF7D9A4).Scaled(0.96f, 1, 0.9f).Fan(outline);
@@ -108,6 +110,6 @@ internal static class Seaside
     {
         var wedges = pen.Around(stripes);
         for (int i = 0; i < stripes; i++)
-            wedges[i].Painted(i % 2 == 0 ? colour : White).Wedge(profile, stripes, 2);
+            wedges[i].Painted(i % 2 == 0 ? colour : White).Wedge(profile, stripes);
     }
 }
