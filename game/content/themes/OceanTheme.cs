@@ -22,7 +22,8 @@ internal sealed class OceanTheme : Theme
             IsPlanked = true,
             Stud = new(pen =>
             {
-                pen.At(0.3f, -0.8f, 0).Painted(0xA8703F).Lathe([new(0.24f, 0), new(0.24f, 0.95f), new(0.16f, 0.97f)], 10);
+                pen.At(0.3f, -0.8f, 0).Painted(0xA8703F)
+                    .Lathe([new(0.24f, 0), new(0.24f, 0.95f), new(0.16f, 0.97f)], 10);
                 pen.At(0.3f, 0.175f, 0).Painted(0xF0CB94).Fan(Outlines.Circle(0.18f, 10));
             }),
         };

@@ -52,7 +52,7 @@ internal sealed class ParkTheme : Theme
         planter.Feature(Pond, Creatures.Duck, Creatures.Duck);
         planter.Clump(3, 3, Lawn, Trees);
         planter.Tuck(Lawn, [.. Bushes, Plants.Toadstool]);
-        planter.Scatter(6, Lawn, Bushes);
+        planter.Scatter(4.5f, Lawn, Bushes);
         planter.Clump(1.2f, 2, Lawn, Plants.Toadstool);
         planter.Scatter(25, Pond, LilyPad);
         planter.Clump(7, 3, Lawn, Flowers);

@@ -21,7 +21,7 @@ public static class Scenery
         node.AddChild("Road").Showing(MeshBuilder.Build(pen => RoadSlab.Draw(pen, map, theme.Road)), Finish.Matt());
         node.AddChild("Standing").Showing(planter.Standing, Finish.Matt());
         for (int i = 0; i < planter.Adrift.Count; i++)
-            node.AddChild(Drifting(planter.Adrift[i], seconds: 3.4f + 1.3f * i));
+            node.AddChild(Drifting(planter.Adrift[i], seconds: 3.4f + 0.45f * i));
 
         node.AddChild("Lying").Showing(planter.Lying, Ground(), castsShadow: false);
         node.AddChild("Ground").Showing(TerrainMesh.Of(terrain), Ground(), castsShadow: terrain.IsTerraced);
@@ -45,7 +45,7 @@ public static class Scenery
         return sun;
     }
 
-    // A moving shadow as large as the level would have to be redrawn in every frame, so these cast none.
+    // These cast no shadow: on water or in space it is not missed, and a moving one is dear.
     private static Node Drifting(Mesh mesh, float seconds)
     {
         var node = new Node("Adrift").Showing(mesh, Finish.Matt(), castsShadow: false);

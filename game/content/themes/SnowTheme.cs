@@ -39,7 +39,7 @@ internal sealed class SnowTheme : Theme
         planter.Feature(Snow, Cabin, Buildings.Igloo, Creatures.Snowman, Creatures.Snowman);
         planter.Feature(Ice, Creatures.Penguin, Creatures.Penguin, Creatures.Penguin);
         planter.Clump(4.2f, 3, Snow, Firs);
-        planter.Tuck(Snow, [.. Mounds, Creatures.Penguin]);
+        planter.Tuck(Snow, [.. Mounds, .. Grain, Creatures.Penguin]);
         planter.Scatter(4, Snow, Mounds);
         planter.Scatter(25, Ice, Glint);
         planter.Scatter(24, Snow, Grain);

@@ -14,7 +14,7 @@ internal sealed class Ornament(Action<MeshBuilder> draw)
     /// <summary>How many degrees it may be turned either way.</summary>
     public float Swivel { get; init; } = 180;
 
-    /// <summary>Drifts gently to and fro.</summary>
+    /// <summary>Where it is featured, it drifts gently to and fro.</summary>
     public bool Floats { get; init; }
 
     /// <summary>Lit as the ground is, and casting no shadow.</summary>

@@ -13,7 +13,7 @@ internal sealed class Planter(Site site, Terrain terrain)
 
     private const float Verge = RoadSlab.KerbWidth + Drift;
 
-    private const int MostTrianglesOfAMix = 11_000;
+    private const int MostTrianglesOfAMix = 8_500;
 
     private readonly List<(Vector2 Place, float Radius)> _taken = [];
 
@@ -23,17 +23,18 @@ internal sealed class Planter(Site site, Terrain terrain)
 
     public Mesh Lying { get; } = new();
 
-    /// <summary>Several, which drift out of step with each other.</summary>
-    public IReadOnlyList<Mesh> Adrift { get; } = [new(), new(), new()];
+    /// <summary>One for each floating feature. Nothing else moves, because what moves must be drawn again.</summary>
+    public List<Mesh> Adrift { get; } = [];
 
     /// <summary>One of each, in full view, if there is room.</summary>
     public void Feature(Interval ground, params ReadOnlySpan<Ornament> ornaments)
     {
         foreach (var ornament in ornaments)
         {
-            int triesLeft = 200;
-            while (triesLeft > 0 && !TryPlace(ornament, PointIn(site.Stage), 0.8f + triesLeft / 800f, ground))
-                triesLeft--;
+            // It shrinks a little with each try.
+            float scale = 1.05f;
+            while (scale > 0.8f && !TryPlace(ornament, PointIn(site.Stage), scale, ground, ornament.Floats))
+                scale -= 0.00125f;
         }
     }
 
@@ -72,7 +73,7 @@ internal sealed class Planter(Site site, Terrain terrain)
         }
     }
 
-    private bool TryPlace(Ornament ornament, Vector2 place, float scale, Interval ground)
+    private bool TryPlace(Ornament ornament, Vector2 place, float scale, Interval ground, bool drifts = false)
     {
         float radius = ornament.Radius * scale;
         float floor = FloorAt(place);
@@ -85,8 +86,11 @@ internal sealed class Planter(Site site, Terrain terrain)
             return false;
 
         _taken.Add((seenAt, radius));
-        var mesh = ornament.Floats ? Adrift[_taken.Count % Adrift.Count] : ornament.IsFlat ? Lying : Standing;
-        var pen = new MeshBuilder(mesh).At(place.X, floor + (ornament.Floats ? 0.04f : 0.02f), place.Y);
+        var mesh = drifts ? new Mesh() : ornament.IsFlat ? Lying : Standing;
+        if (drifts)
+            Adrift.Add(mesh);
+
+        var pen = new MeshBuilder(mesh).At(place.X, floor + (drifts ? 0.04f : 0.02f), place.Y);
         pen.TurnedY(Pick(-ornament.Swivel, ornament.Swivel)).Scaled(scale).Stamp(ornament.Mesh);
         return true;
     }

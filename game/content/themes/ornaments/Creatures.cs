@@ -86,8 +86,7 @@ internal static class Creatures
             fish.Scaled(0.45f, 1, 1).Fan(Outlines.Circle(0.27f, 10));
             fish.Fill([new(0, -0.18f), new(-0.14f, -0.44f), new(0.14f, -0.44f)]);
         }
-    })
-    { Floats = true };
+    });
 
     private static void DrawEyes(MeshBuilder pen, float offset, float radius)
     {

@@ -75,7 +75,7 @@ internal static class Seaside
         wave.AddRibbon(points, 0.09f, Colour.Hex(rgb));
         pen.Stamp(wave);
     })
-    { Swivel = 0, Floats = true };
+    { Swivel = 0 };
 
     /// <summary>With a towel beside it.</summary>
     public static Ornament Parasol(int canopy, int towel) => new(pen =>

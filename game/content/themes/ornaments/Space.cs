@@ -68,8 +68,7 @@ internal static class Space
             globe.TurnedY(crater * 137).TurnedX(18 + crater * 13).At(0, Radius - 0.02f, 0).Scaled(1, 0.3f, 1)
                 .Painted(Colour.Hex(rgb).Darker(0.2f)).Dome(0.15f - crater % 3 * 0.03f, 8);
         }
-    })
-    { Floats = true };
+    });
 
     public static Ornament Twinkle(int rgb) =>
         new(pen => pen.Painted(rgb).Fan(Outlines.Star(4, 0.34f, 0.09f))) { Swivel = 0 };
