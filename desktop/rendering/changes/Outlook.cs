@@ -1,4 +1,4 @@
 namespace Tazzle.Desktop;
 
-/// <summary>All that bears on every pixel of a view. When any of it changes, nothing drawn before can be kept.</summary>
+/// <summary>All that bears on every pixel of a view. When it changes, nothing drawn can be kept.</summary>
 internal readonly record struct Outlook(Matrix4x4 View, float FieldOfView, Colour Background, Lighting? Lighting);

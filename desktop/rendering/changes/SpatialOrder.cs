@@ -25,7 +25,7 @@ internal static class SpatialOrder
         return sorted;
     }
 
-    /// <summary>Its place along a Z-shaped curve that fills the ground; large triangles follow all small ones.</summary>
+    /// <summary>Its place along a Z-shaped curve that fills the ground; large triangles come last.</summary>
     private static int Rank(Mesh mesh, ReadOnlySpan<int> triangle)
     {
         var box = TriangleRuns.BoundsOf(mesh.Vertices, triangle);
