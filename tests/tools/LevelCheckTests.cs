@@ -27,6 +27,15 @@ public class LevelCheckTests : GameFixture
         Assert.EndsWith("watching each stroke", faults.First());
     }
 
+    [Fact]
+    public void The_largest_map_that_authors_are_promised_fits_the_screen()
+    {
+        var rows = Enumerable.Range(2, 10).Select(row => $"{row} # # # # # # # #\n");
+
+        Assert.Empty(Faults(
+            $"map a b c d e f g h\n1 # # # # # # # r\n{string.Concat(rows)}12 R # # # # # # #\ncar red"));
+    }
+
     private static IEnumerable<string> Faults(string level)
     {
         var plan = Parse(level);

@@ -78,7 +78,7 @@ public class DrawingTests : GameFixture
     [InlineData(0, -0.95f)]
     [InlineData(0.95f, -0.9f)]
     [InlineData(-1.3f, -1.6f)]
-    public void A_car_grabbed_off_centre_sets_off_forwards(float right, float up)
+    public void A_car_grabbed_off_centre_sets_off_forwards_and_loses_no_star(float right, float up)
     {
         Play(Straight);
         var last = Red.Node.Position;
@@ -88,6 +88,7 @@ public class DrawingTests : GameFixture
         for (int frame = 0; frame < 20; frame++, last = Red.Node.Position, Host.Step())
             Assert.InRange(Red.Node.Position.Z - last.Z, frame == 0 ? 0 : 0.18f, 1);
         Host.StepUntil(() => Loop.isBlockBtn);
+        Assert.Equal(3, Prefs.GetInt("count_star_level1"));
     }
 
     [Fact]

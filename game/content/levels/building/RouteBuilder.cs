@@ -6,8 +6,11 @@ namespace Tazzle.Content;
 internal static class RouteBuilder
 {
     private const float PointSpacing = 0.5f;
-    private const float HintSlack = 1.05f;
     private const float GrabRadius = 2.2f;
+
+    // What three stars allow over the solution: a little unsteadiness, and having grabbed the car by its tail.
+    private const float HintSlack = 1.04f;
+    private const float TailAllowance = 1;
 
     private static readonly Vector3 GrabSize = new(2.8f, 1.2f, 3.4f);
     private static readonly Tremor CrashShake = new(Strength: 0.45f, Seconds: 0.5f);
@@ -89,7 +92,7 @@ internal static class RouteBuilder
         return node.Add(new LineHint
         {
             lineRenderer = view,
-            lengthLine = plan.Solution.Length * HintSlack,
+            lengthLine = plan.Solution.Length * HintSlack + TailAllowance,
             carType = carType,
             handHint = hand,
         });
