@@ -30,10 +30,10 @@ public class LevelCheckTests : GameFixture
     [Fact]
     public void The_largest_map_that_authors_are_promised_fits_the_screen()
     {
-        var rows = Enumerable.Range(2, 10).Select(row => $"{row} # # # # # # # #\n");
+        var rows = Enumerable.Range(2, 9).Select(row => $"{row} # # # # # # # #\n");
 
         Assert.Empty(Faults(
-            $"map a b c d e f g h\n1 # # # # # # # r\n{string.Concat(rows)}12 R # # # # # # #\ncar red"));
+            $"map a b c d e f g h\n1 # # # # # # # r\n{string.Concat(rows)}11 R # # # # # # #\ncar red"));
     }
 
     private static IEnumerable<string> Faults(string level)

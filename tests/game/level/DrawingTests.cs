@@ -94,16 +94,24 @@ public class DrawingTests : GameFixture
     [Fact]
     public void A_half_drawn_line_goes_on_from_where_its_car_stopped_whatever_was_drawn_meanwhile()
     {
-        Play("map a b c\n1 # # r\n2 # . .\n3 R . .\n4 . . .\n5 B # b\ncar red via a1\ncar blue");
-        Stroke("a3 a2");
+        Play("""
+            map a b c d e f
+              1 # # r b # B
+              2 # . . . . .
+              3 # . . . . .
+              4 R . . . . .
+            car red via a1
+            car blue
+            """);
+        Stroke("a4 a3");
         Host.StepSeconds(1);
-        Stroke("a5 b5");
+        Stroke("f1 e1");
         Host.StepSeconds(1);
 
-        Flick("a2 b1 c1");
+        Flick("a3 b1 c1");
 
         AssertOnRoad(Red.line.points);
-        Assert.InRange(Red.line.CalculateLineLength(), 9, 12);
+        Assert.InRange(Red.line.CalculateLineLength(), 12, 15);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public class PickupTests : GameFixture
         Assert.Empty(OnShow);
 
         Press(At("c6"));
-        Host.StepSeconds(1.5);
+        Host.Step();
         Assert.Equal([isEarned ? TypeItem.Coin : TypeItem.Key], OnShow);
 
         MoveThrough(At("c6"), At("c1"));
