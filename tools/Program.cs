@@ -8,4 +8,12 @@ var commands = new RootCommand("Tools for the maintainers of Tazzle.")
     new LevelsCommand(),
 };
 
-return commands.Run(args);
+try
+{
+    return commands.Run(args);
+}
+catch (LevelFormatException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 1;
+}
