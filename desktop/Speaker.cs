@@ -18,6 +18,7 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker(Mixer mixer)
     {
         _mixer = new GCHandle<Mixer>(mixer);
+        Alsa.Hush();
         _hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && TryOpen();
         if (!_hasDevice)
             Log.Info($"Playing without sound: {SDL_GetError()}");

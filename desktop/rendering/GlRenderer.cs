@@ -6,7 +6,8 @@ namespace Tazzle.Desktop;
 /// <summary>Draws the running app on the current OpenGL 3.3 context: the world itself, and the UI by Skia.</summary>
 public sealed class GlRenderer : IRenderer, IDisposable
 {
-    private const int FramesBetweenSweeps = 300;
+    // Often, because until a sweep every replay of a level keeps a whole landscape alive.
+    private const int FramesBetweenSweeps = 60;
 
     private readonly GL _gl;
     private readonly GRGlInterface _skiaFunctions;

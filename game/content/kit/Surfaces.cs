@@ -20,7 +20,10 @@ public static class Surfaces
     public static PanelStyle Well { get; } = new(Palette.Mist, 32);
 
     /// <summary>A dark pill that carries white text over the level.</summary>
-    public static PanelStyle Plaque { get; } = new(Palette.Ink.WithAlpha(0.72f), Round);
+    public static PanelStyle Plaque { get; } = new(Palette.Ink.WithAlpha(0.86f), Round)
+    {
+        Outline = (Palette.Card, 5),
+    };
 
     /// <summary>A coloured slab with an ink rim and a darker lip.</summary>
     public static PanelStyle Raised(Tone tone, float radius, float lipDepth = LipDepth) => new(tone.Main, radius)

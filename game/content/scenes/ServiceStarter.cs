@@ -12,7 +12,7 @@ internal static class ServiceStarter
         node.Add<KVLMainThreadDispatcher>();
         node.Add(new StartCue(() =>
         {
-            FirebaseManager.Instance.Initialize(initializeFirebaseMessaging: false);
+            FirebaseManager.Instance.Initialize(initializeFirebaseMessaging: true);
             RemoteConfigManager.Init();
         }));
         return node;

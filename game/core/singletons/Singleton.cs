@@ -4,7 +4,7 @@ using System.Reflection;
 public abstract class Singleton<T> : Component
     where T : Singleton<T>
 {
-    private static readonly AppLocal<T?> Known = new();
+    private static readonly AppLocal<T?> _instance = new();
 
     /// <summary>Set on a copy that has destroyed itself as a duplicate.</summary>
     protected bool isDestroy;
@@ -12,11 +12,11 @@ public abstract class Singleton<T> : Component
     /// <summary>Searched for on first use, and again once any copy has been destroyed.</summary>
     public static T? Instance
     {
-        get => Known.Value ??= FindOrCreate();
-        set => Known.Value = value;
+        get => _instance.Value ??= FindOrCreate();
+        set => _instance.Value = value;
     }
 
-    public static bool Instantiated => Known.Value is not null;
+    public static bool Instantiated => _instance.Value is not null;
 
     public virtual void Init()
     {
@@ -36,7 +36,7 @@ public abstract class Singleton<T> : Component
             OnAwake();
     }
 
-    protected override void OnDestroyed() => Known.Value = null;
+    protected override void OnDestroyed() => _instance.Value = null;
 
     private static T? FindOrCreate()
     {

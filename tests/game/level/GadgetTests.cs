@@ -114,6 +114,38 @@ public class GadgetTests : GameFixture
         Assert.Empty(Verdicts);
     }
 
+    [Theory]
+    [InlineData(false, ActiveColumn.RaisedHeight)]
+    [InlineData(true, ActiveColumn.SunkHeight)]
+    public void A_rising_column_throws_its_box_and_raises_its_partner_unless_it_only_rises_once(
+        bool risesOnce, float heightAfterSecondVisit)
+    {
+        Play(Straight);
+        var body = Scene.Add(new Node("Box") { LocalPosition = new(90, 9, 0) }).Add(new Body { HasGravity = false });
+        body.Node.Add<Hitbox>();
+        var column = Scene.Add(new Node("Column") { LocalPosition = At("a3", up: 1) });
+        column.Add(new Hitbox { Size = new Vector3(1, 20, 1), IsTrigger = true });
+        var box = body.Node.Add(new Box { rb = body });
+        column.Add(new ActiveColumn { idColumn = 7, idColumnOther = 8, box = box, isGoOut = risesOnce });
+        var partner = Scene.Add(new Node("Partner")).Add(new ActiveColumn { idColumn = 8 }).Node;
+
+        DriveOverTheColumn();
+        Assert.Equal((ActiveColumn.RaisedHeight, ActiveColumn.RaisedHeight), (column.Position.Y, partner.Position.Y));
+        Assert.True(body.Velocity is { Y: > 4, Z: > 0.5f }, $"The box flies at {body.Velocity}.");
+
+        DriveOverTheColumn();
+        Assert.Equal(heightAfterSecondVisit, column.Position.Y);
+
+        void DriveOverTheColumn()
+        {
+            var car = Red.Node;
+            car.Position = At("a3") with { Y = car.Position.Y };
+            Host.StepSeconds(1);
+            car.Position = At("a5") with { Y = car.Position.Y };
+            Host.StepSeconds(2);
+        }
+    }
+
     [Fact]
     public void Rounding_a_cube_draws_its_own_copy_inwards()
     {

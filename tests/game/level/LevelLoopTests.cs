@@ -142,7 +142,7 @@ public class LevelLoopTests : GameFixture
         Host.StepSeconds(1);
         Assert.Equal(1, Root.curCoinBonus);
 
-        Host.Run(UIGamePlay.Instance!.ReplayGame);
+        Host.Tap("Replay");
         Host.Step(2);
 
         Assert.Equal((0, 0), (Root.curCoinBonus, Red.line.pointCount));
