@@ -26,10 +26,7 @@ public class AllocationTests
         host.App.Input.Press(new Vector2(20, 20), finger: 1);
         host.StepSeconds(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(300);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, host.BytesAllocatedInASecond());
         Assert.NotEqual(0, drawList.Transparent.Length);
     }
 

@@ -212,10 +212,8 @@ public class DrawingTests : GameFixture
         Assert.Equal(20, pulses);
 
         Prefs.SetInt("vibration_setting", 0);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        Host.StepSeconds(1);
-
-        Assert.Equal((20, 0), (pulses, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        Assert.Equal(0, Host.BytesAllocatedInASecond());
+        Assert.Equal(20, pulses);
     }
 
     /// <summary>A stroke that is in the next of the cells in each frame.</summary>
