@@ -21,18 +21,18 @@ public sealed partial class KavelloAppSettings
             if (document.ValueKind != JsonValueKind.Object)
                 return false;
 
-            var admob = document.Member(KavelloConstants.AD_NETWORK_NAME_ADMOB);
+            var admob = SettingsSections.Admob(document.Member(KavelloConstants.AD_NETWORK_NAME_ADMOB));
             _dynamicIds = new DynamicIdsConfig
             {
-                admobAoa = admob.Text("appOpen"),
-                admobBanner = admob.Text("banner"),
-                admobInterstitial = admob.Text("interstitial"),
-                admobMrec = admob.Text("mrec"),
-                admobRewarded = admob.Text("rewarded"),
-                admobNativeOverlay = admob.Text("nativeOverlay"),
-                admobNatives = KavelloAppSettingUtils.ParseAdUnitDictionary(admob.Member("nativeAd")),
-                admobImmersives = KavelloAppSettingUtils.ParseAdUnitDictionary(admob.Member("immersiveAd")),
-                yandexAoa = document.Member("yandex").Text("appOpen"),
+                admobAoa = admob.aoa,
+                admobBanner = admob.banner,
+                admobInterstitial = admob.interstitial,
+                admobMrec = admob.mrec,
+                admobRewarded = admob.rewarded,
+                admobNativeOverlay = admob.nativeOverlay,
+                admobNatives = admob.natives,
+                admobImmersives = admob.immersives,
+                yandexAoa = SettingsSections.Yandex(document.Member("yandex")).aoa,
             };
             return true;
         }
