@@ -5,45 +5,70 @@ namespace Tazzle.Tools;
 
 internal sealed class CheckCommand : Command
 {
-    private readonly LevelRange _range = new();
-
     public CheckCommand()
-        : base("check", "Plays each level's solution with several hands, and fails unless all earn three stars.")
-    {
-        Add(_range);
-        SetAction(given => Run(_range.In(given)));
-    }
+        : base("check", "Plays each level's solution with several hands, and fails unless all earn three stars.") =>
+        new LevelChoice().AddTo(this, (_, source, levels) => Run(source, levels));
 
-    private static int Run(int[] levels)
+    private static int Run(LevelSource source, int[] levels)
     {
+        var plans = Read(source, levels);
+        List<(int, LevelPlan, Outcome)> played = [];
         int good = 0;
         // Handed out one at a time, since levels differ much in how long they take.
-        var results = Partitioner.Create(levels, loadBalance: true).AsParallel().AsOrdered().Select(FaultsOf);
-        foreach (string[] faults in results)
+        var results = Partitioner.Create(levels.Where(plans.ContainsKey), EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel().AsOrdered().Select(level => (level, Try(level, plans[level])));
+        foreach (var (level, (faults, thoughtless)) in results)
         {
-            Array.ForEach(faults, Console.WriteLine);
+            Array.ForEach(faults, fault => Console.WriteLine($"level {level}: {fault}"));
             good += faults.Length == 0 ? 1 : 0;
+            if (thoughtless is { } outcome)
+                played.Add((level, plans[level], outcome));
         }
 
+        var survey = new Survey(played);
+        string[] wider =
+        [
+            .. Layouts.Repeats(plans).Where(alike => alike.Any(levels.Contains))
+                .Select(alike => $"levels {string.Join(" and ", alike)} have the same layout"),
+            .. levels.SequenceEqual(Enumerable.Range(1, source.Numbers.Count)) ? survey.Faults() : [],
+        ];
+        foreach (string line in wider.Concat(survey.Report))
+            Console.WriteLine(line);
         Console.WriteLine($"{levels.Length} levels, {good} won with three stars");
-        return good == levels.Length ? 0 : 1;
+        return good == levels.Length && wider.Length == 0 ? 0 : 1;
     }
 
-    private static string[] FaultsOf(int level)
+    /// <summary>Every level that can be read, since a chosen one may repeat any other.</summary>
+    private static Dictionary<int, LevelPlan> Read(LevelSource source, int[] chosen)
+    {
+        Dictionary<int, LevelPlan> plans = [];
+        foreach (int level in source.Numbers)
+        {
+            try
+            {
+                plans[level] = source.Load(level);
+            }
+            catch (LevelFormatException mistake)
+            {
+                if (chosen.Contains(level))
+                    Console.WriteLine(mistake.Message);
+            }
+        }
+
+        return plans;
+    }
+
+    private static (string[] Faults, Outcome? Thoughtless) Try(int level, LevelPlan plan)
     {
         try
         {
-            var faults = LevelCheck.Faults(
-                LevelLibrary.Load(level), () => new(TazzleApp.Definition, Playing.SaveAt(level)));
-            return [.. faults.Select(fault => $"level {level}: {fault}")];
-        }
-        catch (LevelFormatException mistake)
-        {
-            return [mistake.Message];
+            return ([.. LevelCheck.Faults(plan, Boot)], Thoughtless.Play(plan, Boot));
         }
         catch (Exception exception) when (exception is LoggedErrorException or TimeoutException)
         {
-            return [$"level {level}: {exception.Message}"];
+            return ([exception.Message], null);
         }
+
+        HeadlessHost Boot() => new(LevelSource.GameOf(plan, level), Playing.SaveAt(level));
     }
 }

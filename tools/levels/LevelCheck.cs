@@ -8,6 +8,9 @@ public static class LevelCheck
     // 45 pixels in a window of half the screen's size.
     private const float ShortestCar = 90;
 
+    /// <summary>What the running game gave for the level just won.</summary>
+    public static int Stars => PlayerDataManager.S_instance.GetStarWinningLevel(GameManager.Instance.levelPlaying);
+
     /// <param name="boot">Launches a game whose save stands at the level.</param>
     /// <returns>What is wrong with it; nothing for a good level.</returns>
     public static IEnumerable<string> Faults(LevelPlan plan, Func<HeadlessHost> boot)
@@ -36,9 +39,8 @@ public static class LevelCheck
             return "not every car parks";
 
         var level = LevelObJControl.Instance!;
-        int stars = PlayerDataManager.S_instance.GetStarWinningLevel(game.levelPlaying);
-        return stars == 3 ? null :
-            $"{stars} of 3 stars (lines {level.countLengthLine:0.0} of {level.countLengthLineHint:0.0}, "
+        return Stars == 3 ? null :
+            $"{Stars} of 3 stars (lines {level.countLengthLine:0.0} of {level.countLengthLineHint:0.0}, "
             + $"pickups {game.curCoinBonus + game.curKeyBonus} of {ResetCoinAndKey.Instance!.totalCoinAndKey})";
     }
 

@@ -11,17 +11,15 @@ internal sealed class SheetCommand : Command
     private const int TileHeight = 440;
 
     private readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Where the sheets go." };
-    private readonly LevelRange _range = new();
 
     public SheetCommand()
         : base("sheet", "Renders contact sheets of the levels with their solutions, with no display.")
     {
         Add(_folder);
-        Add(_range);
-        SetAction(given => Run(given.GetRequiredValue(_folder), _range.In(given)));
+        new LevelChoice().AddTo(this, (given, source, levels) => Run(given.GetRequiredValue(_folder), source, levels));
     }
 
-    private static int Run(DirectoryInfo folder, int[] levels)
+    private static int Run(DirectoryInfo folder, LevelSource source, int[] levels)
     {
         folder.Create();
         using var studio = new Studio(Studio.UsualSize);
@@ -34,7 +32,7 @@ internal sealed class SheetCommand : Command
                 {
                     var (row, column) = Math.DivRem(place, Across);
                     var tile = SKRect.Create(column * TileWidth, row * TileHeight, TileWidth, TileHeight);
-                    DrawTile(canvas, tile, Photograph(studio, level));
+                    DrawTile(canvas, tile, Photograph(studio, source.Load(level), level));
                 }
             });
             string name = $"levels-{sheet[0]:000}-{sheet[^1]:000}.png";
@@ -45,11 +43,9 @@ internal sealed class SheetCommand : Command
         return 0;
     }
 
-    private static Bitmap Photograph(Studio studio, int level)
+    private static Bitmap Photograph(Studio studio, LevelPlan plan, int level)
     {
-        // For a malformed file, the mistake itself says more than the game's failing to build the level.
-        LevelLibrary.Load(level);
-        using var host = studio.Boot(options: Playing.SaveAt(level)).EnterLevel();
+        using var host = studio.Boot(LevelSource.GameOf(plan, level), Playing.SaveAt(level)).EnterLevel();
         host.Run(() => EventBus.Emit(EventConstants.ENABLE_HINT));
         host.Step();
         host.Run(() =>
