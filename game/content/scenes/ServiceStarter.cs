@@ -1,4 +1,5 @@
-using KavelloFoundation.Common;
+using KavelloFoundation;
+using KavelloFoundation.Ads;
 using KavelloFoundation.Firebase;
 
 namespace Tazzle.Content;
@@ -9,11 +10,14 @@ internal static class ServiceStarter
     public static Node Build()
     {
         var node = new Node("Services");
-        node.Add<KVLMainThreadDispatcher>();
+        node.AddChild("Kavello SDK").Add<KavelloSDK>();
         node.Add(new StartCue(() =>
         {
             FirebaseManager.Instance.Initialize(initializeFirebaseMessaging: true);
             RemoteConfigManager.Init();
+            KVLAppOpenAd.Instance.Init();
+            KVLInterstitialAd.Instance.Init();
+            KVLRewardedAd.Instance.Init();
         }));
         return node;
     }

@@ -1,0 +1,3 @@
+namespace KavelloFoundation.Ads.Base;
+
+public abstract class BaseAppOpenAdAdapter : BaseFullscreenAdAdapter<IAppOpenAdAdapter>, IAppOpenAdAdapter;

@@ -1,0 +1,4 @@
+namespace KavelloFoundation.Ads.Base;
+
+public abstract class BaseInterstitialAdAdapter
+    : BaseFullscreenAdAdapter<IInterstitialAdAdapter>, IInterstitialAdAdapter;

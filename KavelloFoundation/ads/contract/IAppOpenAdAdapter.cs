@@ -1,0 +1,3 @@
+namespace KavelloFoundation.Ads.Base;
+
+public interface IAppOpenAdAdapter : IFullscreenAdAdapter<IAppOpenAdAdapter>;

@@ -1,0 +1,6 @@
+namespace KavelloFoundation.Ads.Base;
+
+public interface IFullscreenAdAdapter : IBaseAdAdapter
+{
+    bool IsLoaded { get; }
+}

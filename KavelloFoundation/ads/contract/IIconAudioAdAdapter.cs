@@ -1,0 +1,6 @@
+namespace KavelloFoundation.Ads.Base;
+
+public interface IIconAudioAdAdapter : IAudioAdAdapter
+{
+    void LinkToRectTransform(AdPosition position, UiNode rect, UiLayer canvas);
+}

@@ -1,0 +1,128 @@
+using KavelloFoundation.Ads.Base;
+using KavelloFoundation.Analytics;
+using KavelloFoundation.Config;
+using KavelloFoundation.Util;
+
+namespace KavelloFoundation.Ads;
+
+/// <summary>The medium rectangle. As with the banner, the newest wish of a screen decides.</summary>
+public sealed class KVLMrecAd : Component
+{
+    private static readonly FormatSlot<KVLMrecAd> s_instance = new();
+
+    private readonly AdapterRing<IMrecAdAdapter> _adAdapters = [];
+    private readonly AppearanceStack _mrecAppearances = new();
+    private bool _isInitialized;
+    private bool _shouldShowMrec;
+    private AdAppearance? _showing;
+
+    /// <summary>The height only ever grows.</summary>
+    public event Action? OnHeightInPixelsChanged;
+
+    public static KVLMrecAd Instance => s_instance.Value;
+
+    public float HeightInPixels { get; private set; }
+
+    public float WidthInPixels { get; private set; }
+
+    /// <inheritdoc cref="KVLBannerAd.PushBannerAppearance"/>
+    public void PushMrecAppearance(Node ownerObject, AdPosition position, bool show, bool shouldShow) =>
+        Push(new AdAppearance(ownerObject, position, show, showCollapsibleBanner: false), shouldShow);
+
+    public void PushMrecAppearance(Node ownerObject, AdPoint customPosition, bool show, bool shouldShow) =>
+        Push(new AdAppearance(ownerObject, customPosition, show, showCollapsibleBanner: false), shouldShow);
+
+    public void PopMrecAppearance(Node ownerObject, bool shouldShow)
+    {
+        PopMrecAppearanceSliently(ownerObject, shouldShow);
+        UpdateAppearance();
+    }
+
+    /// <summary>Leaves the screen as it is, for an owner that is about to push again.</summary>
+    public void PopMrecAppearanceSliently(Node ownerObject, bool shouldShow)
+    {
+        _shouldShowMrec = shouldShow;
+        _mrecAppearances.Pop(ownerObject);
+    }
+
+    public void ClearMrecAppearance()
+    {
+        _mrecAppearances.Clear();
+        UpdateAppearance();
+    }
+
+    protected override void OnCreated()
+    {
+        s_instance.Value = this;
+        WidthInPixels = 300 * PlatformUtil.GetDeviceScale();
+        HeightInPixels = 250 * PlatformUtil.GetDeviceScale();
+    }
+
+    private static IMrecAdAdapter? CreateAdapter(AdPlatform platform) => platform switch
+    {
+        _ => null,
+    };
+
+    private void Push(AdAppearance appearance, bool shouldShow)
+    {
+        _shouldShowMrec = shouldShow;
+        _mrecAppearances.Push(appearance);
+        UpdateAppearance();
+    }
+
+    private void UpdateAppearance()
+    {
+        _showing = _shouldShowMrec ? _mrecAppearances.Wanted : null;
+        if (_showing is null)
+            _adAdapters.Current?.Hide();
+        else
+            Show(_showing);
+    }
+
+    private void Show(AdAppearance appearance)
+    {
+        InitIfNeed();
+        if (appearance.position == AdPosition.Custom)
+            _adAdapters.Current?.Show(appearance.CustomPosition, appearance.placement);
+        else
+            _adAdapters.Current?.Show(appearance.position, appearance.placement);
+    }
+
+    private void InitIfNeed()
+    {
+        if (_isInitialized)
+            return;
+
+        _isInitialized = true;
+        foreach (var adapter in AdRules.BuildAdapters(AdRules.Settings.Mrec.PlatformConfig, CreateAdapter))
+        {
+            adapter.OnAdLoadFailed += OnAdLoadFailed;
+            adapter.OnAdLoaded += OnAdLoaded;
+            adapter.OnAdShowed +=
+                (shown, placement) => BuiltinAnalytics.LogMrecShowSuccess(shown.AdPlatform, placement);
+            adapter.OnAdClick += _ => BuiltinAnalytics.LogMrecClick();
+            _adAdapters.Add(adapter);
+        }
+    }
+
+    private void OnAdLoadFailed(IMrecAdAdapter adapter)
+    {
+        if (_showing is null || !_adAdapters.CanFallBack)
+            return;
+
+        adapter.Destroy();
+        _adAdapters.MoveToNext();
+        Show(_showing);
+    }
+
+    private void OnAdLoaded(IMrecAdAdapter adapter)
+    {
+        if (adapter.WidthInPixels != 0)
+            WidthInPixels = adapter.WidthInPixels;
+        if (adapter.HeightInPixels < HeightInPixels || AdRules.IsSameSize(HeightInPixels, adapter.HeightInPixels))
+            return;
+
+        HeightInPixels = adapter.HeightInPixels;
+        OnHeightInPixelsChanged?.Invoke();
+    }
+}

@@ -1,0 +1,3 @@
+namespace KavelloFoundation.Ads;
+
+public sealed class KVLNativeOverlayAd : Component;
