@@ -29,13 +29,13 @@ public sealed class Bitmap(int width, int height)
     /// <returns>Null unless the bytes are one whole picture.</returns>
     public static Bitmap? TryDecode(ReadOnlySpan<byte> png)
     {
-        using var data = SKData.CreateCopy(png);
-        using var codec = data is null ? null : SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= LargestDecodedSide, Height: <= LargestDecodedSide } size })
+        using var pixels = TryDecodePixels(png, SKAlphaType.Unpremul);
+        if (pixels is null)
             return null;
 
-        var bitmap = new Bitmap(size.Width, size.Height);
-        return codec.GetPixels(bitmap.Info, bitmap.Rgba) == SKCodecResult.Success ? bitmap : null;
+        var bitmap = new Bitmap(pixels.Width, pixels.Height);
+        pixels.GetPixelSpan().CopyTo(bitmap.Rgba);
+        return bitmap;
     }
 
     /// <summary>Draws a new bitmap with Skia, on the processor.</summary>
@@ -72,4 +72,19 @@ public sealed class Bitmap(int width, int height)
     }
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Rgba);
+
+    internal static SKBitmap? TryDecodePixels(ReadOnlySpan<byte> png, SKAlphaType alpha = SKAlphaType.Premul)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = data is null ? null : SKCodec.Create(data);
+        if (codec is not { Info: { Width: <= LargestDecodedSide, Height: <= LargestDecodedSide } size })
+            return null;
+
+        var pixels = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, alpha);
+        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success)
+            return pixels;
+
+        pixels.Dispose();
+        return null;
+    }
 }

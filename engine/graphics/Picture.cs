@@ -44,13 +44,18 @@ public sealed class Picture
     public static Picture FromDrawing(string name, Vector2 size, Action<SKCanvas> draw, float rim = 0) =>
         new(name, () => (size, draw)) { Rim = rim };
 
-    public static Picture FromBitmap(string name, Bitmap bitmap)
+    public static Picture FromBitmap(string name, Bitmap bitmap) => FromPixels(name, bitmap.ToImage());
+
+    /// <returns>Null unless the bytes are one whole picture.</returns>
+    public static Picture? TryDecode(string name, ReadOnlySpan<byte> png)
     {
-        var pixels = bitmap.ToImage();
-        var size = new Vector2(bitmap.Width, bitmap.Height);
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Picture(name, () => (size, canvas => canvas.DrawImage(pixels, 0, 0, smooth)), pixels);
+        using var pixels = Bitmap.TryDecodePixels(png);
+        pixels?.SetImmutable();
+        return pixels is null ? null : FromPixels(name, SKImage.FromBitmap(pixels));
     }
+
+    /// <summary>Frees the pixels of a picture that was made of them. It must not be shown again.</summary>
+    public void Discard() => _pixels?.Dispose();
 
     /// <summary>
     /// The picture as pixels, with at least <paramref name="longSide"/> of them along its longer side.
@@ -63,6 +68,13 @@ public sealed class Picture
         Bitmap.Draw(width, height, canvas => DrawOver(canvas, width, height));
 
     public override string ToString() => Name;
+
+    private static Picture FromPixels(string name, SKImage pixels)
+    {
+        var size = new Vector2(pixels.Width, pixels.Height);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new Picture(name, () => (size, canvas => canvas.DrawImage(pixels, 0, 0, smooth)), pixels);
+    }
 
     // A few sizes serve every scale that an animation passes through.
     private static int StandardSide(float wanted)

@@ -10,9 +10,21 @@ public static class Playing
     /// <summary>A save in which that level is the next to play.</summary>
     public static HeadlessOptions SaveAt(int level) => new() { BeforeStart = () => DataLevel.SetLevel(level) };
 
-    /// <summary>From launch to the level standing ready, with the intro zoom over.</summary>
-    public static HeadlessHost EnterLevel(this HeadlessHost host)
+    /// <summary>From launch, past any ad, to the home screen with the loading screen gone.</summary>
+    public static HeadlessHost ReachHome(this HeadlessHost host)
     {
+        host.StepUntil(() => UIHome.Instance is not null);
+        host.StepSeconds(1);
+        return host;
+    }
+
+    /// <summary>From launch to the level standing ready, with the intro zoom over.</summary>
+    public static HeadlessHost EnterLevel(this HeadlessHost host) => host.ReachHome().PressPlay();
+
+    /// <summary>From the home screen, past any ad, to the level standing ready.</summary>
+    public static HeadlessHost PressPlay(this HeadlessHost host)
+    {
+        host.Tap("Play");
         host.StepUntil(() => LevelObJControl.Instance is not null && Camera.Main!.FieldOfView < CameraZoom.WidestView);
         for (float before = 0; before != Camera.Main!.FieldOfView; host.Step(2))
             before = Camera.Main.FieldOfView;

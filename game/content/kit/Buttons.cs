@@ -42,6 +42,13 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Names an icon button, across its lower edge.</summary>
+    public static Button WithCaption(this Button button, string text)
+    {
+        button.Rect.AddChild("Caption").Place(Anchor.Bottom, 0, -22, 220, 56).AsText(text, Lettering.Outlined(40));
+        return button;
+    }
+
     private static void AddShine(UiNode slab, float radius)
     {
         const float Margin = Surfaces.RimWidth + 6;

@@ -23,9 +23,40 @@ public static class Pieces
     }
 
     /// <summary>Dims, and blocks, everything beneath a popup.</summary>
-    public static UiNode AsScrim(this UiNode node)
+    public static UiNode AsScrim(this UiNode node, float opacity = 0.72f)
     {
-        node.Add(new UiImage { Colour = Palette.Ink.WithAlpha(0.62f) });
+        node.Add(new UiImage { Colour = Palette.Ink.WithAlpha(opacity) });
+        return node;
+    }
+
+    /// <summary>The background of a screen that hides the level altogether.</summary>
+    public static UiNode AsWallpaper(this UiNode node)
+    {
+        node.Add(new UiImage(Art.Named("wallpaper")) { Fit = PictureFit.Cover });
+        return node;
+    }
+
+    /// <summary>The place for a popup's card, which springs up each time it is shown.</summary>
+    /// <param name="y">Above the middle of its parent.</param>
+    public static UiNode AddPopupCard(this UiNode popup, float y, float width, float height)
+    {
+        var card = popup.AddChild("Card").Place(Anchor.Centre, 0, y, width, height);
+        card.Add(new Entrance());
+        return card;
+    }
+
+    /// <summary>A name on a dark pill.</summary>
+    public static Label AsPlaque(this UiNode node) =>
+        node.AsPanel(Surfaces.Plaque).AddChild("Text").Inset(30, 0, 30, 0).AsText("", Lettering.Action);
+
+    /// <summary>An icon and a few words on a dark pill that touches go through.</summary>
+    public static UiNode AsMessage(this UiNode node, string text, Picture icon)
+    {
+        float height = node.Area.Height;
+        node.Add(new UiPanel(Surfaces.Plaque with { Face = Palette.Ink }) { BlocksTouches = false });
+        node.AddChild("Icon").Place(Anchor.Left, height * 0.65f, 0, height * 0.68f, height * 0.68f).AsIcon(icon);
+        node.AddChild("Text").Inset(height * 1.1f, 0, height * 0.4f, 0)
+            .AsText(text, Lettering.Strong with { Colour = Palette.Card });
         return node;
     }
 

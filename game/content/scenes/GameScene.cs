@@ -15,7 +15,6 @@ internal static class GameScene
     public static Node Build(IReadOnlyList<Template> levels)
     {
         var scene = new Node("Game");
-        scene.AddChild(ServiceStarter.Build());
         scene.AddChild("Saves").Add<PlayerDataManager>();
         scene.AddChild("Pool").Add<Pooler>();
         AddAudio(scene.AddChild("Audio"));
@@ -32,19 +31,20 @@ internal static class GameScene
             screenShotHander = AddCameras(scene.AddChild("Cameras")),
             dataRank = new DataRank(),
         });
+        managers.Add<CheckInternet>();
+        managers.Add(new ResumeAppOpenController
+        {
+            _resumeShowAoaController = managers.Add(new ShowAoaController { _placement = "resume" }),
+        });
         return scene;
     }
 
-    private static void AddAudio(Node node)
+    private static void AddAudio(Node node) => node.Add(new AudioManager
     {
-        var audio = node.Add(new AudioManager
-        {
-            audioData = node.Add(SoundTable.Create()),
-            ausPlayMusic = node.Add<SoundSource>(),
-            ausPlaySoundPrefabs = OneShotSource,
-        });
-        node.Add(new StartCue(audio.PlayMusicPlay));
-    }
+        audioData = node.Add(SoundTable.Create()),
+        ausPlayMusic = node.Add<SoundSource>(),
+        ausPlaySoundPrefabs = OneShotSource,
+    });
 
     private static void AddDrawer(Node node) => node.Add(new LinesDrawer
     {

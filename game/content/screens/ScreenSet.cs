@@ -6,30 +6,37 @@ internal static class ScreenSet
     public static UIManager AddSwitcher(Node scene)
     {
         var canvas = scene.AddChild(UiLayer.Create("Canvas"));
-        var screens = canvas.AddChild("Screens");
-        var curtain = canvas.AddChild("Curtain");
-        curtain.Active = false;
         return canvas.Add(new UIManager
         {
             canvas = canvas.Get<UiLayer>()!,
-            _uiParent = screens,
-            imgBgBlur = curtain.Add(new UiImage()),
-            uIHome = Bare<UIHome>(isShown: false),
-            uIGamePlay = new Template(InLevelBar.Build),
-            uILose = new Template(ResultScreens.Lose),
-            uIWin = new Template(ResultScreens.Win),
-            popupSupriseBox = Bare<PopupSupriseBox>(),
-            popupLeaderBoard = Bare<PopupLeaderBoard>(),
+            _uiParent = canvas.AddChild("Screens"),
+            imgBgBlur = canvas.AddChild("Curtain").Add(Curtain()),
+            uIHome = Screen(HomeScreen.Build),
+            uIGamePlay = Screen(InLevelBar.Build),
+            uILose = Screen(LoseScreen.Build),
+            uIWin = Screen(WinScreen.Build),
+            uISelectedLevel = Screen(LevelListScreen.Build),
+            starsPopup = Screen(RateScreen.Build),
+            popupNoInternet = Screen(OfflineScreen.Build),
+
+            popupSupriseBox = Screen(() => (UiNode)new UiNode("Box").Add<PopupSupriseBox>().Node),
+
+            popupLeaderBoard = Screen(() => (UiNode)new UiNode("Board").Add<PopupLeaderBoard>().Node),
         });
     }
 
-    /// <summary>Wires a button to a screen's operation, with the click sound.</summary>
-    public static void Does(this Button button, Action operation)
+    /// <summary>The screen that was opened last lies on top, whichever was built first.</summary>
+    private static Template Screen(Func<UiNode> build) => new(() =>
     {
-        button.Clicked.Add(() => AudioManager.Play(sounds => sounds.soundButton));
-        button.Clicked.Add(operation);
-    }
+        var screen = build();
+        screen.Add(new ShownCue(screen.BringToFront));
+        return screen;
+    });
 
-    private static Template Bare<T>(bool isShown = true)
-        where T : UIGameCtrl, new() => new(() => new UiNode(typeof(T).Name) { Active = isShown }.Add<T>().Node);
+    private static UiImage Curtain() => new(Art.Named("wallpaper"))
+    {
+        Fit = PictureFit.Cover,
+        Colour = Colour.White.WithAlpha(0),
+        Enabled = false,
+    };
 }

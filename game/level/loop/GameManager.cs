@@ -66,6 +66,14 @@ public sealed class GameManager : Component
         (gamePlayManager.isEndGame, gamePlayManager.isRestart) = (false, true);
     }
 
+    /// <summary>Makes the highest unlocked level both the loaded one and the one that a win is credited to.</summary>
+    public void LoadNewestLevel()
+    {
+        levelPlaying = DataLevel.GetLevel();
+        uiManager.LoadLevelNow();
+        gamePlayManager.isEndGame = false;
+    }
+
     public void Pause()
     {
         isPause = true;

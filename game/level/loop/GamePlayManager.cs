@@ -118,6 +118,9 @@ public sealed class GamePlayManager : Component
         Game.IncreaseLevel(Game.levelPlaying);
         Game.Profile.AddGold(Game.curCoinBonus);
         Game.Profile.AddKey(Game.curKeyBonus);
+
+        // The counters add these to the stored totals, which hold them now.
+        Game.curCoinBonus = Game.curKeyBonus = 0;
         CheckOpenPopup();
     }
 

@@ -1,0 +1,76 @@
+namespace Tazzle.Content;
+
+internal static class WinScreen
+{
+    private const UIGame Id = UIGame.UI_WIN;
+
+    public static UiNode Build()
+    {
+        var root = new UiNode(nameof(UIWin)).WithBanner("win").AsScrim(opacity: 0.84f);
+        var body = root.AddChild("Body");
+        var card = body.AddPopupCard(y: -45, 900, 1340);
+        card.AsTitledCard("Parked!", Palette.Leaf);
+        var needle = LuckyDial.AddTo(card.AddChild("Dial").Place(Anchor.Top, 0, -860, 0, 0));
+        var bonus = card.AddChild("Bonus").Place(Anchor.Bottom, 0, 316, 740, 176)
+            .AsButton(Palette.Leaf, "").WithVideoBadge();
+        var collect = card.AddChild("Collect").Place(Anchor.Bottom, 88, 130, 564, 144).AsButton(Palette.Sun, "");
+        var home = card.AddChild("Home").Place(Anchor.Bottom, -296, 130, 148, 144)
+            .AsIconButton(Palette.Sky, Icons.Home);
+
+        var counter = root.AddCoinCounter();
+        var screen = root.Add(new UIWin
+        {
+            bodyUI = body,
+            txtLevel = card.AddLevelName(),
+            imgstar1 = AddStar(card, 0),
+            imgstar2 = AddStar(card, 1),
+            imgstar3 = AddStar(card, 2),
+            kim = needle,
+            txtCoin = AddOffer(bonus, "Bonus", size: 68),
+            fxConfeti1 = root.AddChild("Confetti").Place(Anchor.Left, 0, -200, 0, 0).AsConfetti(lean: 0.45f),
+            fxConfeti2 = root.AddChild("Confetti").Place(Anchor.Right, 0, -200, 0, 0).AsConfetti(lean: -0.45f),
+            coinsManager = root.AddCoinFly(counter),
+            showRewardedController = root.AddRewarded("win_bonus"),
+            showInterstitialLoseIt = root.AddInterstitial("win_collect"),
+            showInterBackHome = root.AddInterstitial("win_home"),
+        });
+
+        var video = screen.showRewardedController;
+        video._onRewardedAdsClosed.Add(screen.OnGetX3CoinRewardClosedAds);
+        video._onRewardedAdsNotAvailable.Add(() => screen.OnGetX3CoinRewardClosedAds(false));
+        video._onRewardedAdsFailedToShow.Add(() => screen.OnGetX3CoinRewardClosedAds(false));
+        screen.showInterstitialLoseIt._onFinished.Add(screen.ContinueGame);
+        screen.showInterBackHome._onFinished.Add(screen.OpenUIHome);
+        bonus.Does(Id, screen.GetX3Coin);
+        collect.Does(Id, screen.LoseItGame);
+        home.Does(Id, screen.BackHome);
+
+        var reward = AddOffer(collect, "Collect", size: 56);
+        root.Add(new ShownCue(() => reward.Text = $"{UIWin.LevelReward}"));
+        return root;
+    }
+
+    private static UiImage AddStar(UiNode card, int index)
+    {
+        int side = index - 1;
+        var (size, y) = side == 0 ? (260, -296) : (210, -330);
+        var socket = card.AddChild("Socket").Place(Anchor.Top, side * 240, y, size, size);
+        socket.LocalRotation = Turn.AboutZ(side * -12);
+        socket.AsIcon(Icons.StarEmpty);
+        var star = socket.AddChild("Star");
+        star.LocalScale = Vector3.Zero;
+        star.Add(new StarAnimation { indexOpen = index, fxStar = socket.AddChild("Sparkles").AsSparkles(reach: 170) });
+        return star.AsIcon(Icons.Star);
+    }
+
+    /// <summary>Writes a word, a coin and an amount across a button.</summary>
+    /// <returns>The amount.</returns>
+    private static Label AddOffer(Button button, string word, float size)
+    {
+        var face = (UiNode)button.Node.GetInChildren<Label>()!.Node.Parent!;
+        var (style, middle, gap) = (Lettering.Outlined(size), face.Area.Width * 0.53f, size * 0.85f);
+        face.AddChild("Word").Inset(24, 0, face.Area.Width - middle + gap, 0).AsText(word, style, Anchor.Right);
+        face.AddChild("Coin").Place(Anchor.Left, middle, 0, size * 1.4f, size * 1.4f).AsIcon(Icons.Coin);
+        return face.AddChild("Amount").Inset(middle + gap, 0, 24, 0).AsText("+0", style, Anchor.Left);
+    }
+}
