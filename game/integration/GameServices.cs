@@ -1,5 +1,5 @@
 using KavelloFoundation.Ads;
-using KavelloFoundation.Attribution;
+using KavelloFoundation.MMP;
 using KavelloFoundation.Firebase;
 
 /// <summary>A component that starts the SDK's services for the game.</summary>

@@ -36,7 +36,7 @@ public class LevelCheckTests : GameFixture
             $"map a b c d e f g h\n1 # # # # # # # r\n{string.Concat(rows)}11 R # # # # # # #\ncar red"));
     }
 
-    private static IEnumerable<string> Faults(string level)
+    private IEnumerable<string> Faults(string level)
     {
         var plan = Parse(level);
         return LevelCheck.Faults(plan, () => new HeadlessHost(GameOf(plan)));

@@ -1,4 +1,6 @@
-/// <summary>Describes a pile of coins and where it would fly. The flying is done by <see cref="CoinsManager"/>.</summary>
+/// <summary>
+/// Describes a pile of coins and where it would fly. The flying is done by <see cref="CoinsManager"/>.
+/// </summary>
 public sealed class AnimCoin : Component
 {
     public required Node target;

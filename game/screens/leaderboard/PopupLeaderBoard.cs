@@ -6,6 +6,8 @@ public sealed class PopupLeaderBoard : UIGameCtrl<PopupLeaderBoard>
     /// <summary>Called after a win.</summary>
     public void ScrollTopRank() => Back();
 
+    public void ScrollLeaderBoard() => OnBackPressed(this);
+
     public void Back()
     {
         OnBackPressed(this);

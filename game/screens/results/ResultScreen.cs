@@ -1,6 +1,8 @@
 using Game_Tazzle;
 
-/// <summary>What the win and lose screens share: they stand over the in-level bar, and leave behind a curtain.</summary>
+/// <summary>
+/// What the win and lose screens share: they stand over the in-level bar, and leave behind a curtain.
+/// </summary>
 public abstract class ResultScreen<T> : ScreenBelowBanner<T>
     where T : ResultScreen<T>
 {

@@ -25,6 +25,7 @@ public class AudioManagerTests : GameFixture
     public void An_ad_mutes_the_sounds_until_it_is_over_and_sources_are_reused_after_five_seconds()
     {
         Play(Straight, SwitchedOff("music_setting"));
+        Host.StepSeconds(5.1);
         Audio.PlaySoundButton();
         Audio.PlaySoundButton();
         Host.StepSeconds(5.1);

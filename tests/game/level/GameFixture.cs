@@ -45,6 +45,8 @@ public abstract class GameFixture : IDisposable
 
     private HeadlessHost? _host;
 
+    protected virtual int CampaignLength => LevelCount;
+
     protected HeadlessHost Host => _host ?? throw new InvalidOperationException("Play first.");
 
     protected LevelPlan Plan { get; private set; } = null!;
@@ -68,13 +70,15 @@ public abstract class GameFixture : IDisposable
 
     protected static LevelPlan Parse(string level) => LevelParser.Parse("test.level", $"theme park\n{level}");
 
-    protected static AppDefinition GameOf(LevelPlan plan) =>
-        TazzleApp.WithLevels([.. Enumerable.Repeat(new Template(() => LevelBuilder.Build(plan)), LevelCount)]);
+    protected AppDefinition GameOf(LevelPlan plan) =>
+        TazzleApp.WithLevels([.. Enumerable.Repeat(new Template(() => LevelBuilder.Build(plan)), CampaignLength)]);
 
-    protected void Play(string level, HeadlessOptions? options = null)
+    protected void Play(string level, HeadlessOptions? options = null) => Launch(level, options).EnterLevel();
+
+    protected HeadlessHost Launch(string level, HeadlessOptions? options = null)
     {
         Plan = Parse(level);
-        _host = new HeadlessHost(GameOf(Plan), options).EnterLevel();
+        return _host = new HeadlessHost(GameOf(Plan), options);
     }
 
     /// <summary>The middle of a cell such as "c4", moved by some world units to the right and up the map.</summary>

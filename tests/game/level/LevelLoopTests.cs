@@ -1,4 +1,3 @@
-using KavelloFoundation.Firebase;
 using Tazzle.Tools;
 
 namespace Tazzle.Tests.Game;
@@ -173,11 +172,9 @@ public class LevelLoopTests : GameFixture
     public void Interstitials_wait_whole_seconds_for_the_time_that_remote_config_sets()
     {
         const string Services = """{ "remoteConfig": { "values": { "interstitial_from_startup_seconds": 2.5 } } }""";
-        Play(Straight, new() { BeforeStart = () => File.WriteAllText(DataFolder.PathOf("services.json"), Services) });
-        Host.StepUntil(() => FirebaseManager.Instance.IsRemoteConfigFetched);
+        Launch(Straight, new() { BeforeStart = () => File.WriteAllText(DataFolder.PathOf("services.json"), Services) });
+        Host.StepUntil(() => UIHome.Instance is not null);
 
-        Loop.isEndTimeShowInter = false;
-        Host.Run(Loop.CheckTimerShowInter);
         Host.StepSeconds(2.9);
         Assert.False(Loop.isEndTimeShowInter);
         Host.StepSeconds(0.2);

@@ -5,7 +5,8 @@ internal static class LevelListScreen
     private const float PictureHeight = 270;
 
     private static readonly Template Tile = new(BuildTile);
-    private static readonly PanelStyle Plain = Surfaces.Card with { Radius = 40, Lip = Surfaces.Card.Lip with { Depth = 12 }, Shadow = default };
+    private static readonly PanelStyle Plain =
+        Surfaces.Card with { Radius = 40, Lip = Surfaces.Card.Lip with { Depth = 12 }, Shadow = default };
     private static readonly PanelStyle Locked = Surfaces.Raised(Palette.Stone, 40, 12) with { Shadow = default };
     private static readonly PanelStyle Next = Surfaces.Raised(Palette.Sun, 40, 12) with { Shadow = default };
     private static readonly PanelStyle Frame = Surfaces.Well with { Radius = 22 };

@@ -18,7 +18,8 @@ internal static class RateScreen
         var never = card.AddChild("Never").Place(Anchor.Bottom, -196, 130, 368, 130).AsButton(Palette.Coral, "");
         var popup = root.Add(new StarsPopup
         {
-            settings = new RatePrompt("Enjoying the drive?\nTell us how many stars it earns.", "Send", "Not now", "Never"),
+            settings =
+                new RatePrompt("Enjoying the drive?\nTell us how many stars it earns.", "Send", "Not now", "Never"),
             mainText = card.AddChild("Question").Place(Anchor.Top, 0, -190, 800, 140).AsParagraph(""),
             sendButton = send.Node.GetInChildren<Label>()!,
             notNowButton = notNow.Node.GetInChildren<Label>()!,

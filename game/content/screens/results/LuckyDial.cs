@@ -74,7 +74,8 @@ internal static class LuckyDial
             int stripes = first == second ? 1 : 6;
             float width = (to - from - RimDegrees) / stripes;
             for (int i = 0; i < stripes; i++)
-                Arc(from + RimDegrees / 2 + i * width, to - RimDegrees / 2, ColourOf(i % 2 == 0 ? second : first), Band);
+                Arc(from + RimDegrees / 2 + i * width, to - RimDegrees / 2, ColourOf(i % 2 == 0 ? second : first),
+                    Band);
         }
 
         void Arc(float from, float to, SKColor colour, float width)
