@@ -113,7 +113,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private void DrawWorld(Camera? camera, Print print, Letterbox place, Colour around)
     {
         _gl.ResetState();
-        if (camera is null || place.Size != print.Size)
+        if (camera is not { Covers: 0 } || place.Size != print.Size)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, print.Handle);
             _gl.ClearTo(around);

@@ -31,6 +31,12 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Draw(Camera camera, Print print, Letterbox place)
     {
+        _list.Collect(camera);
+        Keep(_list.Solid);
+        Keep(_list.Transparent);
+        if (camera.Covers > 0)
+            return;
+
         var film = camera.Target is { } target ? _targetFilms[target] : _screenFilm;
         if (film.Value?.Size != place.Size)
             film.Value = new Film(_gl, place.Size);
@@ -59,9 +65,6 @@ internal sealed class SceneRenderer : IDisposable
 
     private void Expose(Film film, Camera camera)
     {
-        _list.Collect(camera);
-        Keep(_list.Solid);
-        Keep(_list.Transparent);
         film.Contents.Update(_list);
         Lighting? lighting = Sunlight.For(camera) is { } light
             ? Lighting.Of(light, camera, _shadows.Update(film, camera, light.Node.Forward, _list))

@@ -27,6 +27,9 @@ public sealed class Camera : Component
 
     public RenderTarget? Target { get; init; }
 
+    /// <summary>How many opaque screens stand in front of it. While any does, its view is not drawn.</summary>
+    public int Covers { get; set; }
+
     /// <summary>
     /// Shifts the drawn view along the camera's own axes; rays ignore it, so that a shake spoils no aim.
     /// </summary>

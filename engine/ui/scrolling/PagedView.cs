@@ -11,7 +11,10 @@ public sealed class PagedView(UiNode content) : ScrollView(content, ScrollAxis.H
 
     public void TurnTo(int page) => GlideTo(page * ViewLength);
 
-    internal override void Wheel(float notches) => TurnTo(PageAt(Goal ?? Position) - MathF.Sign(notches));
+    /// <summary>Counts from the page that it is on its way to, so that quick turns add up.</summary>
+    public void TurnBy(int pages) => TurnTo(PageAt(Goal ?? Position) + pages);
+
+    internal override void Wheel(float notches) => TurnBy(-MathF.Sign(notches));
 
     // A flick goes on to the next page in its direction, however short it was.
     private protected override void OnLetGo(float velocity) =>

@@ -13,6 +13,8 @@ public static class Icons
 
     public static Picture Coin => Icon("coin");
 
+    public static Picture Dice => Icon("dice");
+
     public static Picture Gift => Icon("gift");
 
     public static Picture Hint => Icon("hint");

@@ -76,6 +76,7 @@ internal static class GameScene
             FieldOfView = CameraZoom.WidestView,
             Near = 60,
             Far = 320,
+            Layers = LayerSet.All.Without(Layers.Showcase),
             Background = Palette.Ink,
         });
 }

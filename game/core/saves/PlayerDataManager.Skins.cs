@@ -4,10 +4,13 @@ public sealed partial class PlayerDataManager
 {
     public bool IsSkinItemUnlocked(int id) => Read(Helper.SubmitSkin + id);
 
+    /// <summary>Unlocks the skin without putting it on.</summary>
+    public void OwnSkin(int id) => Write(Helper.SubmitSkin + id, true);
+
     /// <summary>Unlocks the skin and puts it on.</summary>
     public void SetSkinItemUnlocked(int id)
     {
-        Write(Helper.SubmitSkin + id, true);
+        OwnSkin(id);
         SetIdEquipSkin(id);
     }
 

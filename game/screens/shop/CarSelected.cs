@@ -1,0 +1,2 @@
+/// <summary>Marks an object of the showcase.</summary>
+public sealed class CarSelected : Component;
