@@ -8,6 +8,7 @@ public static class ShotList
         .. RendererShots.All,
         .. ModelShots.All,
         .. KitShots.All,
+        .. RewardShots.All,
         .. ServiceShots.All,
         .. LevelShots.All,
     ];

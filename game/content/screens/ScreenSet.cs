@@ -19,7 +19,9 @@ internal static class ScreenSet
             starsPopup = Screen(RateScreen.Build),
             popupNoInternet = Screen(OfflineScreen.Build),
 
-            popupSupriseBox = Screen(() => (UiNode)new UiNode("Box").Add<PopupSupriseBox>().Node),
+            uIShop = Screen(ShopScreen.Build),
+            popupTreasure = Screen(ChestScreen.Build),
+            popupSupriseBox = Screen(SurpriseBoxScreen.Build),
 
             popupLeaderBoard = Screen(() => (UiNode)new UiNode("Board").Add<PopupLeaderBoard>().Node),
         });

@@ -9,6 +9,9 @@ public sealed class CoinElement : ListeningComponent
     public NotityCoin notityCoin = NotityCoin.NO_EMIT_EVENT;
     public required ParticleEffect fxCoin;
 
+    /// <summary>Off where coins are spent: those picked up in a level are not the player's until it is won.</summary>
+    public bool countsPickups = true;
+
     // A stroke notifies in every frame. Only the latest count would be seen, so only that one is kept.
     private (int Start, int Goal, float Elapsed)? _count;
 
@@ -22,8 +25,9 @@ public sealed class CoinElement : ListeningComponent
 
     public void UpdateTxtCoin()
     {
+        int pickups = countsPickups ? GameManager.Instance.curCoinBonus : 0;
         if (Shown is { } start)
-            _count = (start, PlayerDataManager.S_instance.GetGold() + GameManager.Instance.curCoinBonus, 0);
+            _count = (start, PlayerDataManager.S_instance.GetGold() + pickups, 0);
     }
 
     public void PlayFx() => fxCoin.Play();

@@ -8,8 +8,8 @@ internal sealed class LevelCover : Component
     protected override void OnEnabled()
     {
         _camera = Camera.Main;
-        _camera?.Covers++;
+        _camera?.Covers += 1;
     }
 
-    protected override void OnDisabled() => _camera?.Covers--;
+    protected override void OnDisabled() => _camera?.Covers -= 1;
 }

@@ -26,23 +26,27 @@ internal static class Chest
         node.Add<Button>();
         var figure = node.AddChild("Figure").Standing(-150, 300, 300);
         figure.AddChild("Open lid").Standing(Rim - 6, 288, 168).AsIcon(Art.Named("chest-lid-open"));
-        figure.AddChild("Glow").Place(Anchor.Centre, 0, 24, 300, 300).AsLight(Art.Named("light-glow"), Palette.Sun.Light);
+        figure.AddChild("Glow").Place(Anchor.Centre, 0, 30, 210, 210).AsLight(Art.Named("light-glow"), Palette.Sun.Light);
         figure.AddChild("Body").Standing(-150, 288, 144).AsIcon(Art.Named("chest-body"));
         var prize = figure.AddChild("Prize").Place(Anchor.Centre, 0, 50, 0, 0);
         var lid = figure.AddChild("Lid").Standing(Rim + 8, 288, 120).AsIcon(Art.Named("chest-lid")).Node;
 
         var bones = node.Add(new BonePlayer(Closed, Open));
-        lid.Add(new ShowCue(() => bones.Play(0, Closed.Name, loops: false), () => bones.Play(0, Open.Name, loops: false)));
+        lid.Add(new ShownCue(() => bones.Play(0, Closed.Name, loops: false), () => bones.Play(0, Open.Name, loops: false)));
         return node.Add(new ItemChestElement
         {
             Lock = lid,
             imgReward = prize.AddChild("Skin").Place(Anchor.Centre, 0, -10, 340, 255).AsIcon(Icons.Gift),
             imgGold = prize.AddChild("Pile").Place(Anchor.Centre, 0, 0, 180, 140).AsIcon(Art.Named("coin-pile")),
-            txtReward = figure.AddChild("Tag").Place(Anchor.Centre, 0, -76, 260, 100)
-                .AddChild("Amount").AsText("0", Lettering.Outlined(76)),
+            txtReward = AddTag(figure),
             fx = node.AddChild("Sparkles").AsSparkles(reach: 150),
             fxUnlockItemSkin = node.AddChild("Confetti").AsConfetti(lean: 0),
             coinsManager = coinFly,
         });
     }
+
+    // The plate is the label's own node, so that it is hidden with it.
+    private static Label AddTag(UiNode figure) => figure
+        .AddChild("Tag").Place(Anchor.Centre, 0, -72, 190, 88)
+        .AddChild("Amount").AsPanel(Surfaces.Plaque with { Face = Palette.Ink }).AsText("0", Lettering.Action);
 }

@@ -62,7 +62,7 @@ internal static class ChestScreen
         panel.LocalScale = new Vector3(1.5f);
         var spare = panel.AddChild("Spare").Place(Anchor.Right, 72, 0, 120, 84)
             .AsText("", Lettering.Outlined(48), Anchor.Left);
-        panel.Add(new ShowCue(ShowSpareKeys));
+        panel.Add(new ShownCue(ShowSpareKeys));
         panel.Add(new EventCue(EventConstants.UPDATE_KEY, ShowSpareKeys));
         return panel;
 

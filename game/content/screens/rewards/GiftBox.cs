@@ -28,8 +28,8 @@ internal static class GiftBox
             new(0.77f),
             new(Burst - 0.05f),
             new(Burst + 0.2f) { Degrees = -30, Shift = new(250, 380), Easing = Easing.OutQuad },
-            new(Burst + 0.5f) { Degrees = -68, Shift = new(262, -168), Scale = new(0.8f), Easing = Easing.InQuad },
-            new(Burst + 0.7f) { Degrees = -64, Shift = new(258, -168), Scale = new(0.8f), Easing = Easing.OutBack },
+            new(Burst + 0.5f) { Degrees = -68, Shift = new(268, -152), Scale = new(0.8f), Easing = Easing.InQuad },
+            new(Burst + 0.7f) { Degrees = -64, Shift = new(264, -152), Scale = new(0.8f), Easing = Easing.OutBack },
         ]),
         ("Bow",
         [

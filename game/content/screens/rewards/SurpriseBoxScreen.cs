@@ -11,9 +11,9 @@ internal static class SurpriseBoxScreen
         var body = root.AddChild("Body");
         var light = body.AddChild("Light").Place(Anchor.Centre, 0, PrizeY, 1400, 1400)
             .AsLight(Festive.Rays, Colour.Hex(0xFFE9A0));
+        var gift = body.AddChild("Gift").Place(Anchor.Centre, 0, -380, 0, 0).AsGiftBox();
         var title = body.AddChild("Title").Place(Anchor.Centre, 0, 660, 900, 170).AsText("Surprise!", Lettering.Title);
         title.Node.Add(new Entrance());
-        var gift = body.AddChild("Gift").Place(Anchor.Centre, 0, -380, 0, 0).AsGiftBox();
         var skin = AddPrize(body, "Skin", Icons.Gift, new Vector2(720, 540), out var skinTitle);
         var coins = AddPrize(body, "Pile", Art.Named("coin-pile"), new Vector2(440, 340), out var amount);
         amount.Text = $"+{PopupSupriseBox.CoinPrize}";
@@ -34,7 +34,7 @@ internal static class SurpriseBoxScreen
         });
 
         var confetti = body.AddChild("Confetti").Place(Anchor.Centre, 0, -60, 0, 0).AsConfetti(lean: 0);
-        confetti.Node.Add(new ShowCue(() =>
+        confetti.Node.Add(new ShownCue(() =>
         {
             skinTitle.Text = SkinCatalogue.All[popup.idSkinReward].Title;
             confetti.CallAfter(GiftBox.Burst, confetti.Play);

@@ -38,7 +38,7 @@ internal sealed class RollPanel
     {
         var highlight = tile.AddChild("Won").Hidden().Inset(-4).AsFrame(Palette.Sun.Main);
         var sparkles = highlight.AddChild("Sparkles").AsSparkles(reach: 170);
-        sparkles.Node.Add(new ShowCue(() =>
+        sparkles.Node.Add(new ShownCue(() =>
         {
             sparkles.Play();
             AudioManager.Play(sounds => sounds.rewardGet);

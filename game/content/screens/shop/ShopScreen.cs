@@ -34,7 +34,7 @@ internal static class ShopScreen
         var tab2 = new RollPanel(racers, ShopTabType.Tab2, firstPrice: 1000);
 
         UiImage[] dots = [.. Enumerable.Range(0, 4).Select(page => AddDot(sheet, page))];
-        var reward = sheet.AddChild("Free coins").Place(Anchor.BottomRight, -228, FootY, 392, 140)
+        var reward = sheet.AddChild("Free coins").Place(Anchor.BottomRight, -236, FootY, 392, 140)
             .AsButton(Palette.Leaf, $"+{UIShop.AdReward}", Icons.Coin).WithVideoBadge();
         var counter = root.AddCoinCounter();
         counter.countsPickups = false;

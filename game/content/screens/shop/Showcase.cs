@@ -3,7 +3,7 @@ namespace Tazzle.Content;
 /// <summary>The shop's 3D view: a turntable in a street, on a layer and under a light of its own.</summary>
 internal static class Showcase
 {
-    private const float TableRadius = 1.55f;
+    private const float TableRadius = 1.4f;
     private const float SecondsPerTurn = 10;
 
     private static readonly Lazy<Mesh> Street = new(() => MeshBuilder.Build(DrawStreet));
@@ -19,7 +19,7 @@ internal static class Showcase
             new Node("Stage") { Layer = Layers.Showcase, LocalScale = new Vector3(UiSpace.PixelsPerUnit) });
         var eye = stage.AddChild("Camera");
         eye.LocalRotation = Turn.AboutX(19);
-        eye.LocalPosition = Vector3.Transform(-9 * Vector3.UnitZ, eye.LocalRotation) + Vector3.UnitY * 0.5f;
+        eye.LocalPosition = Vector3.Transform(-9 * Vector3.UnitZ, eye.LocalRotation) + Vector3.UnitY * 0.44f;
         eye.Add(new Camera
         {
             Target = target,
@@ -39,7 +39,7 @@ internal static class Showcase
         var car = new Node(skin.Title) { LocalPosition = Vector3.UnitX * CarAnimation.StartPosition };
         car.Add(new CarAnimation { finalPosition = 0, endPosition = -6 });
         var model = car.AddChild(skin.BuildShowcase());
-        car.Add(new ShowCue(() =>
+        car.Add(new ShownCue(() =>
         {
             caption.Text = skin.Title;
             model.KillTweens();
