@@ -29,7 +29,7 @@ internal static class Showcase
             Layers = LayerSet.Only(Layers.Showcase),
         });
         stage.AddChild("Sun").Add<Sunlight>().Node.LocalRotation = Turn.AboutY(35) * Turn.AboutX(55);
-        stage.AddChild("Street").Showing(Street.Value, Finish.Matt(), castsShadow: false);
+        stage.AddChild("Street").Showing(Street.Value, Finish.Glowing(), castsShadow: false);
         return stage.AddChild("Cars");
     }
 
@@ -39,6 +39,7 @@ internal static class Showcase
         var car = new Node(skin.Title) { LocalPosition = Vector3.UnitX * CarAnimation.StartPosition };
         car.Add(new CarAnimation { finalPosition = 0, endPosition = -6 });
         var model = car.AddChild(skin.BuildShowcase());
+        PaintShadow(model);
         car.Add(new ShownCue(() =>
         {
             caption.Text = skin.Title;
@@ -51,11 +52,21 @@ internal static class Showcase
         return car;
     });
 
+    // A true shadow of a car this large, redrawn as it turns, would cost more than the rest of the screen.
+    private static void PaintShadow(Node model)
+    {
+        foreach (var part in model.AllInChildren<MeshView>())
+            part.CastsShadow = false;
+
+        var patch = new Node("Shadow") { LocalPosition = Vector3.UnitY * 0.01f, LocalRotation = Turn.AboutX(90) };
+        model.AddChild(patch).Add(new SpriteView(Art.Named("car-shadow")) { Size = new Vector2(2, 3) });
+    }
+
     private static void DrawStreet(MeshBuilder pen)
     {
         const float Length = 10;
         var road = pen.At(0, -0.1f, 0);
-        road.Painted(0x66729C).Fan(Outlines.Rectangle(Length, 2.2f));
+        road.Painted(0x6673A3).Fan(Outlines.Rectangle(Length, 2.2f));
         foreach (float side in new[] { -1f, 1f })
         {
             road.At(0, 0, side * 1.17f).Painted(0xF4F7FF).Box(Length, 0.08f, 0.16f, 0.03f);
