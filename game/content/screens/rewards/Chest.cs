@@ -21,18 +21,21 @@ internal static class Chest
     public static ItemChestElement AddTo(UiNode chests, int number, CoinsManager coinFly)
     {
         var (row, column) = Math.DivRem(number, 3);
-        var node = chests.AddChild($"Chest {number}").Place(Anchor.Centre, (column - 1) * 330, (1 - row) * 310, 300, 290);
+        var node = chests.AddChild($"Chest {number}")
+            .Place(Anchor.Centre, (column - 1) * 330, (1 - row) * 310, 300, 290);
         node.Add(new Entrance(delay: 0.1f + number * 0.04f));
         node.Add<Button>();
         var figure = node.AddChild("Figure").Standing(-150, 300, 300);
         figure.AddChild("Open lid").Standing(Rim - 6, 288, 168).AsIcon(Art.Named("chest-lid-open"));
-        figure.AddChild("Glow").Place(Anchor.Centre, 0, 30, 210, 210).AsLight(Art.Named("light-glow"), Palette.Sun.Light);
+        figure.AddChild("Glow").Place(Anchor.Centre, 0, 30, 210, 210)
+            .AsLight(Art.Named("light-glow"), Palette.Sun.Light);
         figure.AddChild("Body").Standing(-150, 288, 144).AsIcon(Art.Named("chest-body"));
         var prize = figure.AddChild("Prize").Place(Anchor.Centre, 0, 50, 0, 0);
         var lid = figure.AddChild("Lid").Standing(Rim + 8, 288, 120).AsIcon(Art.Named("chest-lid")).Node;
 
         var bones = node.Add(new BonePlayer(Closed, Open));
-        lid.Add(new ShownCue(() => bones.Play(0, Closed.Name, loops: false), () => bones.Play(0, Open.Name, loops: false)));
+        lid.Add(
+            new ShownCue(() => bones.Play(0, Closed.Name, loops: false), () => bones.Play(0, Open.Name, loops: false)));
         return node.Add(new ItemChestElement
         {
             Lock = lid,

@@ -52,8 +52,10 @@ internal static class GiftBox
     public static BonePlayer AsGiftBox(this UiNode node)
     {
         node.AddChild("Shadow").Place(Anchor.Centre, 0, 6, 900, 150)
-            .Add(new UiImage(Art.Named("light-glow")) { Fit = PictureFit.Stretch, Colour = Palette.Ink.WithAlpha(0.6f) });
-        node.AddChild("Flash").Place(Anchor.Centre, 0, 560, 900, 900).AsLight(Art.Named("light-glow"), Colour.Hex(0xFFF3B0));
+            .Add(new UiImage(Art.Named("light-glow")) { Fit = PictureFit.Stretch,
+                Colour = Palette.Ink.WithAlpha(0.6f) });
+        node.AddChild("Flash").Place(Anchor.Centre, 0, 560, 900, 900)
+            .AsLight(Art.Named("light-glow"), Colour.Hex(0xFFF3B0));
         var parcel = node.AddChild("Parcel").Place(Anchor.Centre, 0, 0, 0, 0);
         parcel.AddChild("Box").Standing(0, 420, 336).AsIcon(Art.Named("gift-box"));
         var lid = parcel.AddChild("Lid").Place(Anchor.Centre, 0, 320, 0, 0);

@@ -24,7 +24,8 @@ internal sealed class ShopPage
 
         var heading = Card.AddChild("Heading").Place(Anchor.Top, 0, -54, 670, 70);
         heading.AsText(title, Lettering.Strong, Anchor.Left);
-        var tally = heading.AddChild("Tally").AsText("", Lettering.Strong with { Colour = Palette.Slate }, Anchor.Right);
+        var tally = heading.AddChild("Tally")
+            .AsText("", Lettering.Strong with { Colour = Palette.Slate }, Anchor.Right);
         heading.Add(new SeriesTally(Tiles, tally));
 
         var bought = SkinCatalogue.From(SkinSource.Coins).Skip(2 * number).Take(2);
