@@ -9,6 +9,7 @@ public static class ShotList
         .. ModelShots.All,
         .. KitShots.All,
         .. RewardShots.All,
+        .. BoardShots.All,
         .. ServiceShots.All,
         .. LevelShots.All,
     ];

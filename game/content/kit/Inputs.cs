@@ -3,28 +3,20 @@ namespace Tazzle.Content;
 /// <summary>The kit's switches, bars and fields.</summary>
 public static class Inputs
 {
-    private static readonly PanelStyle Groove =
-        new(Palette.Slate, Surfaces.Round) { Outline = (Palette.Ink, Surfaces.RimWidth) };
-    private static readonly PanelStyle LitGroove =
-        Groove with { Face = Palette.Leaf.Light, FaceTop = Palette.Leaf.Main };
     private static readonly PanelStyle Knob =
         Surfaces.Raised(new Tone(Palette.Card, Palette.Card, Palette.Stone.Light), Surfaces.Round, 9);
 
-    public static Toggle AsSwitch(this UiNode node, bool isOn)
-    {
-        float height = node.Area.Height;
-        var track = node.AddChild("Track").Inset(height * 0.14f).Add(new UiPanel(Groove));
-        var knob = node.AddChild("Knob").Place(Anchor.Centre, 0, 0, height * 0.86f, height * 0.86f).AsPanel(Knob);
-        var toggle = node.Add(new Toggle { IsOn = isOn });
-        toggle.Changed.Add(on => Show(on, seconds: 0.2f));
-        Show(isOn, seconds: 0);
-        return toggle;
+    public static Picture TrackOn => Art.Named("switch-on");
 
-        void Show(bool on, float seconds)
-        {
-            track.Style = on ? LitGroove : Groove;
-            knob.TweenOffset(new Vector2((node.Area.Width - height) / (on ? 2 : -2), 0), seconds).Eased(Easing.OutBack);
-        }
+    public static Picture TrackOff => Art.Named("switch-off");
+
+    /// <summary>Only the look: whoever uses it slides the knob and changes the track's picture.</summary>
+    public static (Toggle Toggle, UiImage Track, UiNode Knob) AsSwitch(this UiNode node, bool isOn)
+    {
+        float height = node.Area.Height, x = (node.Area.Width - height) / (isOn ? 2 : -2);
+        var track = node.AddChild("Track").Inset(height * 0.14f).AsIcon(isOn ? TrackOn : TrackOff);
+        var knob = track.Rect.AddChild("Knob").Place(Anchor.Centre, x, 0, height * 0.86f, height * 0.86f);
+        return (node.Add(new Toggle { IsOn = isOn }), track, knob.AsPanel(Knob));
     }
 
     public static Slider AsProgressBar(this UiNode node, Tone tone) =>

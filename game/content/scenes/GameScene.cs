@@ -25,11 +25,11 @@ internal static class GameScene
         {
             totalLevel = levels.Count,
             uiManager = ScreenSet.AddSwitcher(scene),
-            gamePlayManager = managers.Add<GamePlayManager>(),
+            gamePlayManager = managers.Add(new GamePlayManager { listFlag = [.. Flags.All] }),
             loadLevelManager = managers.Add<LoadLevelManager>(),
             levelSpawner = managers.Add(new LevelSpawnUtils { dataLevelSO = new() { listLevelPrefabs = levels } }),
             screenShotHander = AddCameras(scene.AddChild("Cameras")),
-            dataRank = new DataRank(),
+            dataRank = Rivals.Create(),
         });
         managers.Add<CheckInternet>();
         managers.Add(new ResumeAppOpenController

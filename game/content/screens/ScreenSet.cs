@@ -23,7 +23,8 @@ internal static class ScreenSet
             popupTreasure = Screen(ChestScreen.Build),
             popupSupriseBox = Screen(SurpriseBoxScreen.Build),
 
-            popupLeaderBoard = Screen(() => (UiNode)new UiNode("Board").Add<PopupLeaderBoard>().Node),
+            popupLeaderBoard = Screen(LeaderBoardScreen.Build),
+            popupSettings = Screen(SettingsScreen.Build),
         });
     }
 

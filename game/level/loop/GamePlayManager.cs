@@ -78,6 +78,15 @@ public sealed class GamePlayManager : Component
 
     public void GetLocation() => NewPlayer.ChooseFlag(listFlag).Forget();
 
+    /// <summary>What follows a win, once the leaderboard has had its turn.</summary>
+    internal void OpenSurpriseBoxOrWinScreen()
+    {
+        if ((Game.levelPlaying - 1) % LevelsPerSurpriseBox == 0 && !isSelectLevel)
+            Game.uiManager.OpenUI(PopupSupriseBox.Instance, UIGame.POPUP_SUPRISE_BOX);
+        else
+            Game.uiManager.OpenUI(UIWin.Instance, UIGame.UI_WIN);
+    }
+
     /// <summary>The level is leaving the scene, and its ending with it.</summary>
     internal void LeaveLevel() => isBlockBtn = _isWon = false;
 
@@ -126,20 +135,14 @@ public sealed class GamePlayManager : Component
 
     private void CheckOpenPopup()
     {
-        var screens = Game.uiManager;
-        if (DataLevel.GetLevel() > LastLevelWithoutLeaderBoard)
+        if (DataLevel.GetLevel() <= LastLevelWithoutLeaderBoard)
         {
-            screens.OpenUI(PopupLeaderBoard.Instance, UIGame.POPUP_LEADER_BOARD);
-            PopupLeaderBoard.Instance?.ScrollTopRank();
+            OpenSurpriseBoxOrWinScreen();
+            return;
         }
-        else if ((Game.levelPlaying - 1) % LevelsPerSurpriseBox == 0 && !isSelectLevel)
-        {
-            screens.OpenUI(PopupSupriseBox.Instance, UIGame.POPUP_SUPRISE_BOX);
-        }
-        else
-        {
-            screens.OpenUI(UIWin.Instance, UIGame.UI_WIN);
-        }
+
+        Game.uiManager.OpenUI(PopupLeaderBoard.Instance, UIGame.POPUP_LEADER_BOARD);
+        PopupLeaderBoard.Instance?.ScrollTopRank();
     }
 
     private void Lose()

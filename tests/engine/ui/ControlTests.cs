@@ -65,7 +65,7 @@ public class ControlTests : UiFixture
     public void A_toggle_reports_real_changes_and_a_slider_follows_the_finger_to_its_end()
     {
         List<bool> changes = [];
-        var toggle = Layer.AddChild("Switch").Place(Anchor.Top, 0, -100, 210, 120).AsSwitch(isOn: true);
+        var toggle = Layer.AddChild("Switch").Place(Anchor.Top, 0, -100, 210, 120).AsSwitch(isOn: true).Toggle;
         toggle.Changed.Add(changes.Add);
         toggle.IsOn = true;
         Host.Tap("Switch");

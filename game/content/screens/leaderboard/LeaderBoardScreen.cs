@@ -1,0 +1,99 @@
+namespace Tazzle.Content;
+
+internal static class LeaderBoardScreen
+{
+    private const UIGame Id = UIGame.POPUP_LEADER_BOARD;
+    private const float CardTop = 780;
+    private const float Margin = 18;
+    private const int RowsInSight = 6;
+
+    public static UiNode Build()
+    {
+        var root = new UiNode(nameof(PopupLeaderBoard)).AsWallpaper().WithoutMrec();
+        var body = root.AddChild("Body");
+        body.LocalScale = Vector3.Zero;
+        body.AddChild("Rays").Place(Anchor.Top, 0, -520, 900, 900).AsIcon(Festive.Rays).Colour =
+            Palette.Card.WithAlpha(0.6f);
+        body.AddChild("Title").Place(Anchor.Top, 0, TopRow.Y + 10, 760, 130)
+            .AsText("Leaderboard", Lettering.Outlined(96));
+        var floor = body.AddChild("Podium").Place(Anchor.Top, 0, -CardTop, 0, 0);
+        var (second, third, first) = (Podium.AddStep(floor, 2), Podium.AddStep(floor, 3), Podium.AddStep(floor, 1));
+        AddCardArea(body).AsPanel(Surfaces.Card with { Shadow = default, Radius = 48 });
+
+        var rivals = root.Add<AICalScore>();
+        var topTen = body.AddChild("Top ten").Hidden();
+        var topTenCard = AddCardArea(topTen);
+        var topTenList = RankRows.AddList(topTenCard, Margin, RowsInSight);
+        var ownPlace = topTenCard.AddChild("Own place").Place(Anchor.Top, 0, -Margin - 5.5f * ElementRank.Height, 0, 0);
+
+        var ranks = body.AddChild("Rank view").Hidden();
+        var rankCard = AddCardArea(ranks);
+        var rankList = RankRows.AddList(rankCard, Margin, RowsInSight, linesUp: false);
+        var climber = AddClimber(rankCard, rivals);
+        var gift = new PodiumGift(ranks);
+
+        var popup = root.Add(new PopupLeaderBoard
+        {
+            parentPopup = body,
+            ElementRankPrefabs = RankRows.WithFaces,
+            scrollLeaderBoard = topTen,
+            scrollRectLeaderBoard = topTenList,
+            Parent = topTenList.Content,
+            rankPlayer = rivals.rankPlayer = RankRows.AddPlayer(ownPlace, rivals, readsSave: true),
+            scrollRank = ranks,
+            scrollRectRank = rankList,
+            ParentScroll = rankList.Content,
+            rankPlayerScroll = climber,
+            rankUserUIItem = (UiNode)climber.Node,
+            bottomRankPlayer = climber.Node.Parent!,
+            listAvatarPlayer = Avatars.All,
+            listFlags = Flags.Countries,
+            listFlagPlayer = Flags.All,
+            imgTop1 = first.Face,
+            imgTop2 = second.Face,
+            imgTop3 = third.Face,
+            txtNameTop1 = first.Name,
+            txtNameTop2 = second.Name,
+            txtNameTop3 = third.Name,
+            BGRankTop = RankRows.Leading,
+            BGIndexRankTop1 = RankRows.Medal(1),
+            BGIndexRankTop2 = RankRows.Medal(2),
+            BGIndexRankTop3 = RankRows.Medal(3),
+            imgBGRankPlayer = RankRows.Own,
+            popupGift = gift.Panel,
+            imgLayer = gift.Light,
+            fxOpenGift1 = gift.Sparkles,
+            fxOpenGift2 = gift.LeftConfetti,
+            fxOpenGift3 = gift.RightConfetti,
+        });
+
+        rivals.m_Uirank = popup;
+        popup.GiftShown.Add(gift.Show);
+        popup.rankPlayer.Node.Add(new ListShortener(topTenList.Rect));
+        AddWayOut(topTen, "Leave leaderboard").AsButton(Palette.Sun, "Back", Icons.Back).Does(Id, popup.Back);
+        AddWayOut(ranks, "Leave ranks").AsButton(Palette.Sun, "Next", Icons.Next).Does(Id, popup.Back);
+        return root;
+    }
+
+    private static UiNode AddCardArea(UiNode parent)
+    {
+        const float Height = RowsInSight * ElementRank.Height + 2 * Margin + 18;
+        return parent.AddChild("Card").Place(Anchor.Top, 0, -CardTop - Height / 2, 920, Height);
+    }
+
+    private static RankPlayer AddClimber(UiNode card, AICalScore rivals)
+    {
+        const float FirstRow = -Margin - ElementRank.Height / 2;
+        var rail = card.AddChild("Rail").Place(Anchor.Top, 0, FirstRow - PopupLeaderBoard.FirstRowY, 0, 0);
+        var player = RankRows.AddPlayer(rail.AddChild("Holder"), rivals, readsSave: false);
+        var row = (UiNode)player.Node;
+        var arrow = row.AddChild("Arrow").Place(Anchor.TopLeft, 16, -24, 104, 104);
+        arrow.AsIcon(Art.Named("rank-rise"));
+        var sparkles = row.AddChild("Sparkles").Place(Anchor.Left, 122, 0, 0, 0).AsSparkles(reach: 220);
+        row.Add(new LiftEffect(arrow, sparkles));
+        return player;
+    }
+
+    private static UiNode AddWayOut(UiNode view, string name) =>
+        view.AddChild(name).Place(Anchor.Bottom, 0, 94, 440, 136);
+}

@@ -1,0 +1,27 @@
+namespace Tazzle.Content;
+
+/// <summary>The template of <see cref="PopupRank"/>, which the screen switcher does not hold.</summary>
+public static class ScoresScreen
+{
+    public static UiNode Build()
+    {
+        var root = new UiNode(nameof(PopupRank)).AsScrim();
+        var card = root.AddPopupCard(y: -60, width: 920, height: 1420);
+        card.AsTitledCard("Top ten", Palette.Sun);
+        var ownPlace = card.AddChild("Own place").Place(Anchor.Bottom, 0, 124, 0, 0);
+        var popup = root.Add(new PopupRank
+        {
+            ElementRankPrefabs = RankRows.WithScores,
+            Parent = RankRows.AddList(card, top: 96, rows: 7.4f).Content,
+            rankPlayer = RankRows.AddPlayer(ownPlace, root.Add<AICalScore>(), readsSave: true),
+            BGRankTop = RankRows.Leading,
+            BGIndexRankTop1 = RankRows.Medal(1),
+            BGIndexRankTop2 = RankRows.Medal(2),
+            BGIndexRankTop3 = RankRows.Medal(3),
+        });
+
+        card.AddChild("Close top ten").Place(Anchor.TopRight, -36, -30, 124, 124)
+            .AsIconButton(Palette.Coral, Icons.Close, Surfaces.Round).Does(UIGame.POPUP_LEADER_BOARD, popup.Back);
+        return root;
+    }
+}

@@ -1,2 +1,0 @@
-/// <summary>The leaderboard's made-up players.</summary>
-public sealed class DataRank;
