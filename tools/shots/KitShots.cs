@@ -51,8 +51,7 @@ internal static class KitShots
         var sheet = Sheet();
         var card = sheet.AddChild("Scrim").AsScrim().At(0, 990, 900, 1440);
         card.AsTitledCard("Settings", Palette.Sky);
-        card.AddChild("Close").Place(Anchor.TopRight, -36, -30, 124, 124)
-            .AsIconButton(Palette.Coral, Icons.Close, Surfaces.Round);
+        card.AddCloseButton("Close");
         card.At(0, 200, 760, 130).AsParagraph(
             "Draw a line from <b>each car</b> to the bay of its <color=#2E9FF5><b>own colour</b></color>.");
         SwitchRow(card.At(0, 380, 780, 140), Icons.Sound, "Sound", isOn: true);

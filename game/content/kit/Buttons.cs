@@ -33,6 +33,10 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>The cross on a card's corner.</summary>
+    public static Button AddCloseButton(this UiNode card, string name) => card.AddChild(name)
+        .Place(Anchor.TopRight, -36, -30, 124, 124).AsIconButton(Palette.Coral, Icons.Close, Surfaces.Round);
+
     /// <summary>Pins the video icon to the corner of a button that costs an ad.</summary>
     public static Button WithVideoBadge(this Button button)
     {

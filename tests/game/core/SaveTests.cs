@@ -83,10 +83,9 @@ public class SaveTests : GameFixture
             BeforeStart = () => File.WriteAllText(DataFolder.PathOf("services.json"), services),
         });
         host.StepUntil(() => UIHome.Instance is not null);
-        Loop.listFlag = [.. "us gb vn".Split(' ').Select(code => Picture.FromDrawing(code, Vector2.One, _ => { }))];
 
         host.StepUntil(() => Prefs.Has("IndexFlagUser"));
 
-        Assert.Equal(2, PlayerDataManager.S_instance.GetIndexFlagUser());
+        Assert.Equal("vn", Loop.listFlag[PlayerDataManager.S_instance.GetIndexFlagUser()].Name);
     }
 }

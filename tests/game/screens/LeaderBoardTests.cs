@@ -189,7 +189,7 @@ public class LeaderBoardTests : ScreenFixture
     {
         Open(level: 2);
         Host.Run(() => Root.uiManager._uiParent.AddChild(ScoresScreen.Build()));
-        Host.Step();
+        WaitFor<PopupRank>();
         Assert.Equal(Leaders, PopupRank.Instance!.L_rankUser.Select(row => row.UserName.Text));
         Assert.Contains($"{Root.dataRank.L_rankUserSorted[9].QuantityScore}", Host.Texts());
 

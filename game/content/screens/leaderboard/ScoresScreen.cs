@@ -20,8 +20,7 @@ public static class ScoresScreen
             BGIndexRankTop3 = RankRows.Medal(3),
         });
 
-        card.AddChild("Close top ten").Place(Anchor.TopRight, -36, -30, 124, 124)
-            .AsIconButton(Palette.Coral, Icons.Close, Surfaces.Round).Does(UIGame.POPUP_LEADER_BOARD, popup.Back);
+        card.AddCloseButton("Close top ten").Does(UIGame.POPUP_LEADER_BOARD, popup.Back);
         return root;
     }
 }

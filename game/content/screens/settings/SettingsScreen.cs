@@ -47,8 +47,7 @@ internal static class SettingsScreen
 
         AddLink(card, "Privacy policy", side: -1).Does(Id, popup.Policy);
         AddLink(card, "Terms of use", side: 1).Does(Id, popup.Temp);
-        card.AddChild("Close settings").Place(Anchor.TopRight, -36, -30, 124, 124)
-            .AsIconButton(Palette.Coral, Icons.Close, Surfaces.Round).Does(Id, popup.BackGame);
+        card.AddCloseButton("Close settings").Does(Id, popup.BackGame);
         return root;
     }
 
