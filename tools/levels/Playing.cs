@@ -42,6 +42,15 @@ public static class Playing
         host.StepSeconds(courses.Max(course => course.Length) / Driving.CarSpeed + gates + 0.5);
     }
 
+    /// <summary>Loses a level in which the second car, sent straight to its bay, meets the first.</summary>
+    public static void Crash(this HeadlessHost host, LevelPlan plan)
+    {
+        var rash = plan.Cars[1];
+        host.Draw(plan.Cars[0]);
+        host.Draw(rash with { Solution = new Course([rash.Solution.Points[0], rash.Solution.Points[^1]]) });
+        host.StepUntil(() => GameManager.Instance.gamePlayManager.isEndGame);
+    }
+
     /// <summary>Draws the whole solution and waits for the verdict.</summary>
     /// <param name="watches">Whether to watch the cars after each stroke, or start the next at once.</param>
     public static LevelResult Solve(this HeadlessHost host, LevelPlan plan, Hand hand, bool watches)

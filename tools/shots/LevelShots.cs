@@ -25,13 +25,11 @@ internal static class LevelShots
         Moment("drive", level: 12, (host, plan) => DrawAll(host, plan, thenSeconds: 1.2)),
         Moment("gate", level: 10, (host, plan) => DrawAll(host, plan, thenSeconds: 1.4)),
         Moment("bulldozer", level: 11, (host, plan) => DrawAll(host, plan, thenSeconds: 1.3)),
-        Moment("crash", level: 4, (host, plan) => Crash(host, plan, thenSeconds: 0.25)),
-        Moment("won", level: 3, (host, plan) =>
+        Moment("crash", level: 4, (host, plan) =>
         {
-            host.Solve(plan, Hand.Exact, watches: false);
-            host.StepSeconds(1.5);
+            host.Crash(plan);
+            host.StepSeconds(0.25);
         }),
-        Moment("lost", level: 4, (host, plan) => Crash(host, plan, thenSeconds: 2)),
         Moment("park", level: 9, (host, plan) =>
         {
             DrawAll(host, plan, thenSeconds: 0);
@@ -54,15 +52,6 @@ internal static class LevelShots
         play(host, LevelLibrary.Load(level));
         return host;
     });
-
-    private static void Crash(HeadlessHost host, LevelPlan plan, double thenSeconds)
-    {
-        var red = plan.Cars[1];
-        host.Draw(plan.Cars[0]);
-        host.Draw(red with { Solution = new Course([red.Solution.Points[0], red.Solution.Points[^1]]) });
-        host.StepUntil(() => GameManager.Instance.gamePlayManager.isEndGame);
-        host.StepSeconds(thenSeconds);
-    }
 
     private static void DrawAll(HeadlessHost host, LevelPlan plan, double thenSeconds)
     {

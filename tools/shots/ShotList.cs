@@ -12,5 +12,6 @@ public static class ShotList
         .. BoardShots.All,
         .. ServiceShots.All,
         .. LevelShots.All,
+        .. ScreenShots.All,
     ];
 }

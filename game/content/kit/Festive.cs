@@ -6,7 +6,7 @@ namespace Tazzle.Content;
 public static class Festive
 {
     private static readonly Colour[] Party =
-        [Palette.Sun.Light, Palette.Coral.Main, Palette.Sky.Light, Palette.Leaf.Light, Palette.Card];
+        [Palette.Sun.Light, Palette.Coral.Main, Palette.Sky.Light, Palette.Leaf.Light, Colour.Hex(0xB98CFF)];
 
     /// <summary>White rays that fade outwards, to tint and to turn behind a prize.</summary>
     public static Picture Rays { get; } = Picture.FromDrawing("rays", new Vector2(512), DrawRays);
@@ -17,10 +17,10 @@ public static class Festive
         {
             Picture = Art.Named("fx-confetti"),
             Burst = 46,
-            Lifetime = new(2.2f, 3.2f),
+            Lifetime = new(1.8f, 2.6f),
             Direction = new Vector3(lean, 1, 0),
             Spread = new Vector3(0.42f, 0.42f, 0),
-            Speed = new(900, 3000),
+            Speed = new(1300, 3600),
             Gravity = new Vector3(0, -950, 0),
             Drag = 2.2f,
             Size = new(30, 52),

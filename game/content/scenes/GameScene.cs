@@ -60,7 +60,7 @@ internal static class GameScene
         screen.Node.Add<CameraRumble>();
         screen.Node.Add(new CameraZoom { cam = screen });
 
-        var picture = new RenderTarget(384, 480);
+        var picture = new RenderTarget(384, 384);
         var thumbnail = AddCamera(node, "Thumbnail camera", picture);
         thumbnail.Node.Active = false;
 

@@ -2,7 +2,7 @@ namespace Tazzle.Content;
 
 internal static class LevelListScreen
 {
-    private const float PictureHeight = 270;
+    private const float PictureHeight = 284;
 
     private static readonly Template Tile = new(BuildTile);
     private static readonly PanelStyle Plain =
@@ -19,7 +19,7 @@ internal static class LevelListScreen
         var root = new UiNode(nameof(UISelectedLevel)).WithBanner("level_list").AsWallpaper();
         var view = root.AddChild("List").Inset(0, 330, 0, 0);
         var tiles = view.AddChild("Tiles");
-        tiles.Add(new GridFlow { CellSize = new(324, 440), Columns = 3, Spacing = new(24), Padding = new(30) });
+        tiles.Add(new GridFlow { CellSize = new(324, 484), Columns = 3, Spacing = new(24), Padding = new(30) });
         root.AddChild("Edge").Place(Anchor.Top, 0, -330, ScreenMetrics.Current.Width, 8).AsPanel(new(Palette.Ink, 0));
         root.AddChild("Title").Place(Anchor.Top, -40, TopRow.Y, 460, 120).AsText("Levels", Lettering.Outlined(88));
         root.AddCoinCounter();
@@ -72,7 +72,7 @@ internal static class LevelListScreen
 
     private static UiImage AddStar(UiNode tile, int side)
     {
-        var socket = tile.AddChild("Socket").Place(Anchor.Bottom, side * 76, 104, 76, 76);
+        var socket = tile.AddChild("Socket").Place(Anchor.Bottom, side * 76, 106, 76, 76);
         socket.AsIcon(Icons.StarEmpty);
         return socket.AddChild("Star").AsIcon(Icons.Star);
     }

@@ -7,6 +7,7 @@ internal static class InLevelBar
     public static UiNode Build()
     {
         var root = new UiNode(nameof(UIGamePlay)).Hidden().WithBanner("level").WithMusic(sounds => sounds.musicBGPlay);
+        root.Add(new StepsAside(root.Add<UiGroup>()));
         var pulse = AddSlot(root, "Pulse", x: -110);
         var screen = root.Add(new UIGamePlay
         {

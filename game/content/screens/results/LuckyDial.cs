@@ -27,13 +27,13 @@ internal static class LuckyDial
             var place = new Vector2(cos, sin) * (Radius - Band * 0.4f);
             string text = first == second ? $"×{first}" : $"×{second}-{first}";
             hub.AddChild("Multiplier").Place(Anchor.Centre, place.X, place.Y, 150, 70)
-                .AsText(text, Lettering.Outlined(first == second && to - from > 20 ? 62 : 46));
+                .AsText(text, Lettering.Outlined(first == second && to - from > 20 ? 62 : 44));
         }
 
         var needle = hub.AddChild("Needle");
         var pointer = needle.AddChild("Pointer");
         pointer.Pivot = new Vector2(0.5f, 45 / 330f);
-        pointer.Place(Anchor.Centre, 0, 0, 82, 300).AsIcon(Art.Named("needle"));
+        pointer.Place(Anchor.Centre, 0, 0, 75, 275).AsIcon(Art.Named("needle"));
         pointer.LocalRotation = Turn.AboutZ(Rest - 90);
         return needle.Add(new UiImage { Colour = Colour.Clear });
     }
@@ -53,10 +53,11 @@ internal static class LuckyDial
 
     private static float DegreesAt(double z) => (float)double.RadiansToDegrees(2 * Math.Asin(z));
 
-    private static SKColor ColourOf(int multiplier) => (multiplier switch
+    private static SKColor ColourOf(float multiplier) => (multiplier switch
     {
-        5 => Palette.Coral.Main,
-        4 => Palette.Sun.Main,
+        >= 5 => Palette.Coral.Main,
+        >= 4 => Palette.Sun.Main,
+        > 3 => Colour.Hex(0xB9DB3A),
         3 => Palette.Leaf.Main,
         _ => Palette.Sky.Main,
     }).ToSkia();
@@ -69,14 +70,7 @@ internal static class LuckyDial
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
         Arc(-RimDegrees * 2, UIWin.SwingDegrees + RimDegrees * 2, Palette.Ink.ToSkia(), Band + 2 * Rim);
         foreach (var (from, to, first, second) in Sectors)
-        {
-            // Where either neighbour may hold, depending on which the needle passed last, it is striped with both.
-            int stripes = first == second ? 1 : 6;
-            float width = (to - from - RimDegrees) / stripes;
-            for (int i = 0; i < stripes; i++)
-                Arc(from + RimDegrees / 2 + i * width, to - RimDegrees / 2, ColourOf(i % 2 == 0 ? second : first),
-                    Band);
-        }
+            Arc(from + RimDegrees / 2, to - RimDegrees / 2, ColourOf((first + second) / 2f), Band);
 
         void Arc(float from, float to, SKColor colour, float width)
         {
@@ -86,6 +80,9 @@ internal static class LuckyDial
         }
     }
 
-    /// <summary>In degrees of the needle's turn, with the multipliers that hold at its two ends.</summary>
+    /// <summary>
+    /// In degrees of the needle's turn, with the multipliers that hold at its two ends. Where they differ, the one that
+    /// the needle passed last holds.
+    /// </summary>
     private sealed record Sector(float From, float To, int First, int Second);
 }

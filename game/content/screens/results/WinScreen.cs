@@ -26,7 +26,7 @@ internal static class WinScreen
             imgstar2 = AddStar(card, 1),
             imgstar3 = AddStar(card, 2),
             kim = needle,
-            txtCoin = AddOffer(bonus, "Bonus", size: 68),
+            txtCoin = AddOffer(bonus, "Bonus", size: 68, coinAt: 0.53f),
             fxConfeti1 = root.AddChild("Confetti").Place(Anchor.Left, 0, -200, 0, 0).AsConfetti(lean: 0.45f),
             fxConfeti2 = root.AddChild("Confetti").Place(Anchor.Right, 0, -200, 0, 0).AsConfetti(lean: -0.45f),
             coinsManager = root.AddCoinFly(counter),
@@ -45,7 +45,7 @@ internal static class WinScreen
         collect.Does(Id, screen.LoseItGame);
         home.Does(Id, screen.BackHome);
 
-        var reward = AddOffer(collect, "Collect", size: 56);
+        var reward = AddOffer(collect, "Collect", size: 56, coinAt: 0.64f);
         root.Add(new ShownCue(() => reward.Text = $"{UIWin.LevelReward}"));
         return root;
     }
@@ -64,11 +64,12 @@ internal static class WinScreen
     }
 
     /// <summary>Writes a word, a coin and an amount across a button.</summary>
+    /// <param name="coinAt">As a part of the button's width.</param>
     /// <returns>The amount.</returns>
-    private static Label AddOffer(Button button, string word, float size)
+    private static Label AddOffer(Button button, string word, float size, float coinAt)
     {
         var face = (UiNode)button.Node.GetInChildren<Label>()!.Node.Parent!;
-        var (style, middle, gap) = (Lettering.Outlined(size), face.Area.Width * 0.53f, size * 0.85f);
+        var (style, middle, gap) = (Lettering.Outlined(size), face.Area.Width * coinAt, size * 0.85f);
         face.AddChild("Word").Inset(24, 0, face.Area.Width - middle + gap, 0).AsText(word, style, Anchor.Right);
         face.AddChild("Coin").Place(Anchor.Left, middle, 0, size * 1.4f, size * 1.4f).AsIcon(Icons.Coin);
         return face.AddChild("Amount").Inset(middle + gap, 0, 24, 0).AsText("+0", style, Anchor.Left);
