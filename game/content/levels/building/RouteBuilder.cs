@@ -24,7 +24,7 @@ internal static class RouteBuilder
     });
 
     /// <param name="id">Different for every car of the level.</param>
-    public static Node Build(CarPlan plan, int id)
+    public static Node Build(CarPlan plan, Vector3[] hint, int id)
     {
         var node = new Node($"Route {plan.Style.Name}");
         var lineNode = node.AddChild("Line");
@@ -40,13 +40,13 @@ internal static class RouteBuilder
             carColor = plan.Style.Colour,
             lineColor = plan.Style.Colour,
         });
-        route.car = AddCar(plan, route, id);
+        route.car = AddCar(plan, hint, route, id);
         route.park = AddPark(plan, route);
         node.Add(new DustSettler(route));
         return node;
     }
 
-    private static Car AddCar(CarPlan plan, Route route, int id)
+    private static Car AddCar(CarPlan plan, Vector3[] hint, Route route, int id)
     {
         string tag = plan.IsBulldozer ? Tags.Bulldozer : Tags.Player;
         var (body, hold) = VehicleParts.Chassis(tag, plan.Solution, plan.Facing);
@@ -79,13 +79,13 @@ internal static class RouteBuilder
             shakeData = CrashShake,
             startLine = StartMarker,
             grabRadius = GrabRadius,
-            lineHint = AddHint(plan, route.Node.AddChild("Hint"), carType),
+            lineHint = AddHint(plan, hint, route.Node.AddChild("Hint"), carType),
         });
     }
 
-    private static LineHint AddHint(CarPlan plan, Node node, CarType carType)
+    private static LineHint AddHint(CarPlan plan, Vector3[] hint, Node node, CarType carType)
     {
-        var view = node.AddLine(Lines.Hint(plan.Style), plan.Solution.Points);
+        var view = node.AddLine(Lines.Hint(plan.Style), hint);
         var hand = node.AddChild(Markers.Hand());
         hand.Active = false;
         hand.Add(new HandHint { lineRenderer = view, hand = hand.GetInChildren<SpriteView>() });
