@@ -28,6 +28,12 @@ public static class LevelCheck
             if (Shortfall(host.Solve(plan, hand, watches)) is { } shortfall)
                 yield return $"{shortfall} when {hand.Name}, {(watches ? "watching each stroke" : "with no pause")}";
         }
+
+        // Where cars share a lane, what the player is shown lies a little off the solution.
+        var hints = plan.Cars.Zip(HintLanes.Spread(plan), (car, hint) => car with { Solution = new Course(hint) });
+        using var follower = boot().EnterLevel();
+        if (Shortfall(follower.Solve(plan with { Cars = [.. hints] }, Hand.Exact, watches: false)) is { } misled)
+            yield return $"{misled} when following the hints";
     }
 
     private static string? Shortfall(LevelResult result)

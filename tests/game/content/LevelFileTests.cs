@@ -58,6 +58,26 @@ public class LevelFileTests
     }
 
     [Fact]
+    public void Hints_part_in_a_lane_that_they_share_and_nowhere_else()
+    {
+        var plan = LevelParser.Parse("007.level", """
+            theme park
+            map a b c d e
+              1 R . . . B
+              2 # # # # #
+              3 b . . . r
+            car red via a2 e2
+            car blue via e2 a2
+            """);
+
+        var hints = HintLanes.Spread(plan);
+
+        float[] depths = [.. hints.Select(hint => hint[hint.Length / 2].Z)];
+        Assert.InRange(MathF.Abs(depths[0] - depths[1]), 0.4f, Dimensions.Cell / 4);
+        Assert.Equal(plan.Cars.Select(car => car.Solution.Points[0]), hints.Select(hint => hint[0]));
+    }
+
+    [Fact]
     public void In_every_level_the_fences_are_out_of_reach_of_a_car_on_the_road()
     {
         float reach = Dimensions.Car.FromAbove().Length() / 2;

@@ -11,12 +11,15 @@ public static class HintLanes
     // One direction for all: hints then keep their shape and length, and their order round any corner.
     private static readonly Vector3 Aside = new(1, 0, -1);
 
-    /// <returns>The points of each course's hint.</returns>
-    public static Vector3[][] Spread(IReadOnlyList<Course> courses) =>
-        [.. courses.Select(course => Shifted(course.Points, [.. Lanes(course, courses)]))];
+    /// <returns>The points of each car's hint.</returns>
+    public static Vector3[][] Spread(LevelPlan plan)
+    {
+        Course[] courses = [.. plan.Cars.Select(car => car.Solution)];
+        return [.. courses.Select(course => Shifted(course.Points, [.. Lanes(course, courses)]))];
+    }
 
     /// <summary>For each point, its place among the lines that pass there, counted from their middle.</summary>
-    private static IEnumerable<float> Lanes(Course own, IReadOnlyList<Course> courses)
+    private static IEnumerable<float> Lanes(Course own, Course[] courses)
     {
         for (int at = 0; at < own.Points.Count; at++)
         {

@@ -15,7 +15,7 @@ public static class LevelBuilder
         level.AddChild(ObstacleBuilder.Build(plan));
 
         int cars = 0;
-        foreach (var (car, hint) in plan.Cars.Zip(HintLanes.Spread([.. plan.Cars.Select(car => car.Solution)])))
+        foreach (var (car, hint) in plan.Cars.Zip(HintLanes.Spread(plan)))
             level.AddChild(RouteBuilder.Build(car, hint, id: ++cars));
         foreach (var car in plan.Traffic)
             level.AddChild(TrafficBuilder.Build(car, id: ++cars));
