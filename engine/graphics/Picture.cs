@@ -19,6 +19,7 @@ public sealed class Picture
     private readonly Lazy<(Vector2 Size, Action<SKCanvas> Draw)> _art;
     private readonly ConcurrentDictionary<int, SKImage> _imagesByLongSide = new();
     private readonly SKImage? _pixels;
+    private SlowImage? _slow;
 
     private Picture(string name, Func<(Vector2, Action<SKCanvas>)> load, SKImage? pixels = null)
     {
@@ -44,6 +45,14 @@ public sealed class Picture
     public static Picture FromDrawing(string name, Vector2 size, Action<SKCanvas> draw, float rim = 0) =>
         new(name, () => (size, draw)) { Rim = rim };
 
+    /// <summary>A drawing that is left to a worker. On screen it is blank, or less sharp, until that is done.</summary>
+    public static Picture FromSlowDrawing(string name, Vector2 size, Action<SKCanvas> draw)
+    {
+        var picture = FromDrawing(name, size, draw);
+        picture._slow = new SlowImage(picture.Rasterise);
+        return picture;
+    }
+
     public static Picture FromBitmap(string name, Bitmap bitmap) => FromPixels(name, bitmap.ToImage());
 
     /// <returns>Null unless the bytes are one whole picture.</returns>
@@ -62,6 +71,7 @@ public sealed class Picture
     /// </summary>
     public SKImage ImageFor(float longSide) =>
         _pixels
+            ?? _slow?.For(longSide)
             ?? _imagesByLongSide.GetOrAdd(StandardSide(longSide), static (side, self) => self.Rasterise(side), this);
 
     public Bitmap ToBitmap(int width, int height) =>

@@ -10,7 +10,7 @@ internal static class KitShots
         Shot.OfScene("kit-views", Views, seconds: 1),
     ];
 
-    private static UiNode Sheet()
+    internal static UiNode Sheet()
     {
         var sheet = UiLayer.Create("Sheet");
         return sheet.AsPanel(new PanelStyle(Colour.Hex(0xD6F3FF), 0) { FaceTop = Colour.Hex(0x7FD0FF) });
@@ -117,7 +117,7 @@ internal static class KitShots
         eye.LocalPosition = eye.Forward * -7 + Vector3.UnitY * 0.5f;
         eye.Add(new Camera { Target = target, FieldOfView = 24, Background = Colour.Clear });
         scene.AddChild(new Node("Sun") { LocalRotation = Turn.AboutY(30) * Turn.AboutX(55) }).Add<Sunlight>();
-        scene.AddChild(VehicleSkins.All[0].Build(RouteStyle.All[0])).LocalRotation = Turn.AboutY(130);
+        scene.AddChild(SkinCatalogue.All[0].BuildShowcase()).LocalRotation = Turn.AboutY(130);
         return target;
     }
 }

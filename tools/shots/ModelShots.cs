@@ -5,7 +5,7 @@ internal static class ModelShots
 {
     public static IEnumerable<Shot> All =>
     [
-Shot.OfScene("models-vehicles", VehicleSheet),
+        Shot.OfScene("models-vehicles", VehicleSheet),
         Shot.OfScene("models-props", PropSheet, seconds: 0.6),
         Shot.OfScene("models-effects-early", EffectSheet, seconds: 0.15),
         Shot.OfScene("models-effects-late", EffectSheet, seconds: 0.5),
@@ -15,7 +15,7 @@ Shot.OfScene("models-vehicles", VehicleSheet),
     {
         (VehicleModel Model, RouteStyle? Style)[] rows =
         [
-            (VehicleSkins.All[0], RouteStyle.All[0]), (VehicleSkins.All[0], RouteStyle.All[1]),
+            (SkinCatalogue.All[0].Model, RouteStyle.All[0]), (SkinCatalogue.All[0].Model, RouteStyle.All[1]),
             (Vehicles.Bulldozer, RouteStyle.All[3]), (Vehicles.Enemy, null), (Vehicles.Grey, RouteStyle.Grey),
         ];
         return Sheet(columns: 3, spacing: 3, rows.SelectMany(row =>
@@ -36,7 +36,7 @@ Shot.OfScene("models-vehicles", VehicleSheet),
     private static Node PropSheet() => Sheet(columns: 4, spacing: 3, [
         .. RouteStyle.All.Select(Markers.Bay),
         Markers.Bay(RouteStyle.Grey),
-        Together(Markers.Bay(RouteStyle.All[1]), VehicleSkins.All[0].Build(RouteStyle.All[1]), Markers.ParkedTick()),
+        Together(Markers.Bay(RouteStyle.All[1]), SkinCatalogue.All[0].Model.Build(RouteStyle.All[1]), Markers.ParkedTick()),
         Markers.Start(), Markers.Hand(),
         Pickups.Coin().Node, Pickups.Key().Node, Obstacles.Crate(), Obstacles.Trap(),
         Obstacles.Wall(), Together(Bollards.Columns(0), Bollards.Sockets(0)), Bollards.Sockets(1), Bollards.Plate(1),
@@ -63,7 +63,7 @@ Shot.OfScene("models-vehicles", VehicleSheet),
         return group;
     }
 
-    private static Node Sheet(int columns, float spacing, IEnumerable<Node> items)
+    internal static Node Sheet(int columns, float spacing, IEnumerable<Node> items)
     {
         Node[] nodes = [.. items];
         var floor = new RoadMap(9, 15, Enumerable.Range(0, 9 * 15).Select(i => new Cell(i % 9, i / 9)));

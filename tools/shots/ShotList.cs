@@ -7,6 +7,7 @@ public static class ShotList
     [
         .. RendererShots.All,
         .. ModelShots.All,
+        .. SkinShots.All,
         .. KitShots.All,
         .. RewardShots.All,
         .. BoardShots.All,

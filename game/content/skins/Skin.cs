@@ -7,7 +7,7 @@ public sealed class Skin
     {
         (Id, Title, Source, Livery, Price) = (id, title, source, livery, price);
         Model = new VehicleModel(title, draw);
-        Picture = Icons.Shop;
+        Picture = Portrait.Of(title, draw, livery);
     }
 
     public int Id { get; }

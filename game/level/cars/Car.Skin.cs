@@ -1,8 +1,5 @@
 public sealed partial class Car
 {
-    /// <summary>The body, whose second material is the paint.</summary>
-    public required MeshView meshRenderer;
-
     /// <summary>Anything but 0 for a car that keeps its own look whichever skin is equipped.</summary>
     public int checkSetSkinCar;
 
@@ -11,6 +8,9 @@ public sealed partial class Car
 
     /// <summary>The id of the skin on show.</summary>
     public int curCar;
+
+    /// <summary>The body on show, whose second material is the paint.</summary>
+    public MeshView meshRenderer => carHold.Children[curCar].GetInChildren<MeshView>()!;
 
     public void DefaultSkinCar() => UpdateSkin();
 

@@ -1,7 +1,7 @@
 /// <summary>Dents the model on its node, for good, when the car with its id crashes.</summary>
 public sealed class CarCollision : ListeningComponent
 {
-    /// <summary>Asked for at the crash only: a car has a model for every skin, and denting one takes time.</summary>
+    /// <summary>Asked for at the crash only: denting a model takes time.</summary>
     public required Func<Mesh> filterCarCollion;
 
     public required int idCar;

@@ -6,7 +6,7 @@ namespace Tazzle.Tests.Game;
 public class ModelTests
 {
     private static IEnumerable<VehicleModel> AllVehicles =>
-        [.. VehicleSkins.All, Vehicles.Enemy, Vehicles.Grey, Vehicles.Bulldozer];
+        [.. SkinCatalogue.All.Select(skin => skin.Model), Vehicles.Enemy, Vehicles.Grey, Vehicles.Bulldozer];
 
     [Fact]
     public void Every_vehicle_stands_within_a_cars_size_and_has_paint_whole_or_dented()

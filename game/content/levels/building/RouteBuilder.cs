@@ -54,10 +54,11 @@ internal static class RouteBuilder
         node.Layer = Layers.PlayerCars;
         node.Add(new Hitbox { Size = GrabSize, Centre = new Vector3(0, GrabSize.Y / 2, 0), IsTrigger = true });
 
-        var models = plan.IsBulldozer ? [Vehicles.Bulldozer] : VehicleSkins.All;
-        MeshView[] views = [.. models.Select(model => hold.AddModel(model, plan.Style, id))];
-        foreach (var spare in views.Skip(1))
-            spare.Node.Active = false;
+        foreach (var model in plan.IsBulldozer ? [Vehicles.Bulldozer] : SkinCatalogue.All.Select(skin => skin.Model))
+        {
+            hold.AddChild(new Node(model.Name) { Active = plan.IsBulldozer })
+                .Add(new LazyModel(slot => slot.AddModel(model, plan.Style, id)));
+        }
 
         var carType = plan.IsBulldozer ? CarType.SPECIAL : CarType.NOMARL;
         float nose = Dimensions.Car.Z / 2;
@@ -72,7 +73,6 @@ internal static class RouteBuilder
             carHold = hold,
             bodyTranform = hold,
             bottomTransform = hold,
-            meshRenderer = views[0],
             smokeFx = node.AddEffect(Effects.CrashSmoke(), new Vector3(0, 0, nose / 2)),
             impactFx = node.AddEffect(Effects.CrashImpact(), new Vector3(0, 0, nose)),
             asphaltFx = node.AddEffect(Effects.DrivingTrail(), new Vector3(0, 0, -nose)),

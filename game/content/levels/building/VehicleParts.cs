@@ -27,12 +27,8 @@ internal static class VehicleParts
         return (body, node.AddChild(new Node("Models") { LocalPosition = underside }));
     }
 
-    public static MeshView AddModel(this Node hold, VehicleModel model, RouteStyle? style, int id)
-    {
-        var node = hold.AddChild(model.Build(style));
-        node.Add(new CarCollision { idCar = id, filterCarCollion = () => model.Dented });
-        return node.Get<MeshView>()!;
-    }
+    public static void AddModel(this Node hold, VehicleModel model, RouteStyle? style, int id) =>
+        hold.AddChild(model.Build(style)).Add(new CarCollision { idCar = id, filterCarCollion = () => model.Dented });
 
     public static ParticleEffect AddEffect(this Node node, ParticleEffect effect, Vector3 place = default)
     {

@@ -1,9 +1,12 @@
+using static Tazzle.Content.Tints;
+
 namespace Tazzle.Content;
 
 /// <summary>The vehicles that look the same whichever skin is equipped.</summary>
 public static class Vehicles
 {
     private const int Warning = 0xFFC71F;
+    private const int Night = 0x1C1830;
 
     /// <summary>Build it with no style.</summary>
     public static VehicleModel Enemy { get; } = new("Enemy", DrawEnemy);
@@ -16,75 +19,46 @@ public static class Vehicles
     private static void DrawEnemy(Coachwork car)
     {
         var paint = car.Paint.Painted(0xA347FF);
-        var black = car.Trim.Painted(0x1C1830);
-        car.Body(paint, top: 0.6f, length: 2.16f, corner: 0.25f);
-        car.Cabin(black, foot: new(-0.85f, 0.55f), roof: new(-0.66f, 0.2f), bottom: 0.56f, top: 0.92f);
-        car.Axle(0.66f);
-        car.Axle(-0.62f, 0.35f);
-        paint.At(0, 0.74f, -1.1f).Box(1.38f, 0.08f, 0.28f, 0.03f);
-        foreach (var side in car.Trim.BothSides())
-        {
-            side.At(0.4f, 0.5f, -1.04f).Painted(Coachwork.Rubber).Box(0.08f, 0.25f, 0.12f);
-            side.At(0.4f, 0.86f, 0.06f).TurnedY(-35).TurnedZ(-58).Painted(0xFFF3DC).Cone(0.14f, 0.4f);
-        }
+        car.Body(paint, top: 60, length: 216, corner: 25);
+        car.Cabin(car[Night], foot: (-85, 55), roof: (-66, 20), y: (56, 92));
+        car.Axle(66);
+        car.Axle(-62, 35);
+        paint.At(0, 74, -110).Box(138, 8, 28, 3);
+        car[Rubber].Pair(40, 50, -104).Box(8, 25, 12);
+        car[0xFFF3DC].Pair(40, 86, 6).TurnedY(-35).TurnedZ(-58).Cone(14, 40);
+        car[Chrome].At(0, 42, 98).Across(3, 36).Forward.Cone(16, 27);
 
-        for (int tooth = -1; tooth <= 1; tooth++)
-            car.Trim.At(tooth * 0.36f, 0.42f, 0.98f).TurnedX(90).Painted(Coachwork.Chrome).Cone(0.16f, 0.27f, 8);
-
-        DrawSkull(car.Trim.At(car.Roof + new Vector3(0, 0.015f, 0.05f)));
-    }
-
-    private static void DrawSkull(MeshBuilder pen)
-    {
-        pen.Fan(Outlines.Circle(0.29f));
-        foreach (var side in pen.BothSides())
-        {
-            side.At(0.095f, 0, -0.3f).Fan(Outlines.Rectangle(0.14f, 0.2f).Rounded(0.04f, 2));
-            side.At(0.125f, 0.015f, -0.04f).Painted(0x1C1830).Fan(Outlines.Circle(0.09f, 10));
-        }
+        var skull = car[White].At(0, 93.5f, -18);
+        skull.Patch(Outlines.Circle(0.29f));
+        skull.Pair(9.5f, 0, 0).Patch(Cut.Oblong(14, -40, -20, 4));
+        skull.Pair(12.5f, 1.5f, -4).Painted(Night).Patch(Outlines.Circle(0.09f, 10));
     }
 
     private static void DrawGrey(Coachwork car)
     {
-        car.Body(car.Paint, top: 0.66f, corner: 0.26f);
-        car.Cabin(car.Paint, foot: new(-1.08f, 0.78f), roof: new(-0.96f, 0.46f), bottom: 0.62f, top: 1.02f);
-        car.Axle(0.72f);
-        car.Axle(-0.72f);
-        foreach (var side in car.Trim.Painted(Coachwork.Rubber).BothSides())
-            side.At(0.38f, 1.02f, -0.25f).Box(0.08f, 0.07f, 1.2f, 0.02f);
+        car.Body(car.Paint, top: 66, corner: 26);
+        car.Cabin(car.Paint, foot: (-108, 78), roof: (-96, 46), y: (62, 102));
+        car.Wheels(72);
+        car[Rubber].Pair(38, 102, -25).Box(8, 7, 120, 2);
     }
 
     private static void DrawBulldozer(Coachwork car)
     {
-        var dark = car.Trim.Painted(Coachwork.Rubber);
-        car.Paint.At(0, 0.25f, -0.25f).Box(0.86f, 0.42f, 1.8f, 0.11f);
-        car.Cabin(car.Paint, foot: new(-0.98f, 0.08f), roof: new(-0.86f, -0.08f), bottom: 0.62f, top: 1.08f);
-        dark.At(0.25f, 0.6f, 0.36f).Cylinder(0.08f, 0.45f, sides: 8);
-        for (int slat = 0; slat < 3; slat++)
-            dark.At(-0.1f, 0.66f, 0.22f + slat * 0.13f).Box(0.36f, 0.025f, 0.06f);
+        car.Paint.At(0, 25, -25).Box(86, 42, 180, 11);
+        car.Cabin(car.Paint, foot: (-98, 8), roof: (-86, -8), y: (62, 108));
+        car[Rubber].At(25, 60, 36).Cylinder(8, 45);
+        car[Rubber].At(-10, 66, 35).Row(3, 13).Box(36, 2.5f, 6);
+        car[Rubber].Pair(36, 26, -30).Outward.Box(52, 32, 186, 4, 25);
+        car[0x7A829C].Pair(53, 51, -30).Row(7, 23).Box(30, 4, 10);
+        car[Warning].Pair(66, 26, -30).Row(3, 62).Outward.Cylinder(16, 4);
+        car[Chrome].Pair().Rod(7, (30, 50, 50), (36, 40, 92));
 
-        foreach (var side in dark.BothSides())
-        {
-            side.At(0.36f, 0.26f, -0.3f).TurnedZ(-90).Box(0.52f, 0.32f, 1.86f, 0.04f, 0.25f);
-            for (int tread = 0; tread < 7; tread++)
-                side.At(0.53f, 0.51f, tread * 0.23f - 0.99f).Painted(0x7A829C).Box(0.3f, 0.04f, 0.1f);
-
-            for (int wheel = 0; wheel < 3; wheel++)
-                side.At(0.66f, 0.26f, wheel * 0.62f - 0.92f).TurnedZ(-90).Painted(Warning).Cylinder(0.16f, 0.04f);
-
-            side.Painted(Coachwork.Chrome).Rod(new(0.3f, 0.5f, 0.5f), new(0.36f, 0.4f, 0.92f), 0.07f);
-        }
-
-        // The blade's section, drawn with x pointing down.
         Vector2[] blade =
         [
-            new(-0.72f, 0.76f), new(-0.3f, 0.78f), new(0, 0.9f), new(0, 1.25f),
-            new(-0.16f, 1.08f), new(-0.4f, 1), new(-0.72f, 1.02f),
+            new(0.76f, 0.72f), new(0.78f, 0.3f), new(0.9f, 0), new(1.25f, 0),
+            new(1.08f, 0.16f), new(1, 0.4f), new(1.02f, 0.72f),
         ];
-        for (int stripe = 0; stripe < 7; stripe++)
-        {
-            car.Trim.At(stripe * 0.2f - 0.7f, 0, 0).TurnedZ(-90).Painted(stripe % 2 == 0 ? Warning : Coachwork.Rubber)
-                .Extrude(blade, 0.2f);
-        }
+        car[Warning].Across(4, 40).Profile(20, 0, blade);
+        car[Rubber].Across(3, 40).Profile(20, 0, blade);
     }
 }
