@@ -5,6 +5,27 @@ namespace Tazzle.Tests.Engine;
 public class GraphicsTests
 {
     [Fact]
+    public void A_slow_drawing_holds_up_no_frame_and_is_drawn_once_for_sizes_that_are_alike()
+    {
+        using var host = EmptyApp.Boot();
+        using var mayFinish = new ManualResetEventSlim();
+        int drawings = 0;
+        var picture = Picture.FromSlowDrawing("slow", new Vector2(4, 3), _ =>
+        {
+            drawings++;
+            mayFinish.Wait(TimeSpan.FromSeconds(20));
+        });
+
+        using (new App(new AppDefinition(), host.App.Environment with { LockStep = false }))
+        {
+            Assert.All([40, 200, 100], side => Assert.Equal(1, picture.ImageFor(side).Width));
+            mayFinish.Set();
+        }
+
+        Assert.Equal((256, 1), (picture.ImageFor(200).Width, drawings));
+    }
+
+    [Fact]
     public void A_bitmap_survives_png_and_a_damaged_png_is_no_picture()
     {
         var bitmap = Icons.Coin.ToBitmap(64, 48);

@@ -11,11 +11,13 @@ internal static class ModelShots
         Shot.OfScene("models-effects-late", EffectSheet, seconds: 0.5),
     ];
 
+    private static VehicleModel Runabout => SkinCatalogue.All[0].Model;
+
     private static Node VehicleSheet()
     {
         (VehicleModel Model, RouteStyle? Style)[] rows =
         [
-            (SkinCatalogue.All[0].Model, RouteStyle.All[0]), (SkinCatalogue.All[0].Model, RouteStyle.All[1]),
+            (Runabout, RouteStyle.All[0]), (Runabout, RouteStyle.All[1]),
             (Vehicles.Bulldozer, RouteStyle.All[3]), (Vehicles.Enemy, null), (Vehicles.Grey, RouteStyle.Grey),
         ];
         return Sheet(columns: 3, spacing: 3, rows.SelectMany(row =>
@@ -36,7 +38,7 @@ internal static class ModelShots
     private static Node PropSheet() => Sheet(columns: 4, spacing: 3, [
         .. RouteStyle.All.Select(Markers.Bay),
         Markers.Bay(RouteStyle.Grey),
-        Together(Markers.Bay(RouteStyle.All[1]), SkinCatalogue.All[0].Model.Build(RouteStyle.All[1]), Markers.ParkedTick()),
+        Together(Markers.Bay(RouteStyle.All[1]), Runabout.Build(RouteStyle.All[1]), Markers.ParkedTick()),
         Markers.Start(), Markers.Hand(),
         Pickups.Coin().Node, Pickups.Key().Node, Obstacles.Crate(), Obstacles.Trap(),
         Obstacles.Wall(), Together(Bollards.Columns(0), Bollards.Sockets(0)), Bollards.Sockets(1), Bollards.Plate(1),

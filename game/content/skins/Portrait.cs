@@ -74,7 +74,8 @@ internal static class Portrait
         using var blur = SKImageFilter.CreateBlur(ShadowBlur, ShadowBlur);
         using var tint = SKColorFilter.CreateBlendMode(Palette.Ink.WithAlpha(0.36f).ToSkia(), SKBlendMode.SrcIn);
         using var paint = new SKPaint { ImageFilter = blur, ColorFilter = tint };
-        var ground = new SKMatrix(framing.M11, framing.M31, framing.M41, framing.M12, framing.M32, framing.M42, 0, 0, 1);
+        var ground =
+            new SKMatrix(framing.M11, framing.M31, framing.M41, framing.M12, framing.M32, framing.M42, 0, 0, 1);
         canvas.SaveLayer(paint);
         canvas.Concat(ground);
         canvas.DrawImage(image, SKRect.Create(-Side / 2, -Side / 2, Side, Side), Smooth);

@@ -10,7 +10,7 @@ public class SkinTests : GameFixture
     {
         var (all, data) = (SkinCatalogue.All, SkinCatalogue.Data);
         Assert.Equal(Enum.GetValues<VehiclesType>().Select(type => (int)type), all.Select(skin => skin.Id));
-        Assert.Equal([1, 8, 9, 9, 9, 8, 4], Enum.GetValues<SkinSource>().Select(SkinCatalogue.From).Select(s => s.Count));
+        Assert.Equal([1, 8, 9, 9, 9, 8, 4], Enum.GetValues<SkinSource>().Select(way => SkinCatalogue.From(way).Count));
         Assert.Distinct(all.Select(skin => skin.Title));
         Assert.Equal([4, 35], SkinCatalogue.From(SkinSource.Coins).TakeLast(2).Select(skin => skin.Id));
         Assert.All(all, skin =>
@@ -55,14 +55,15 @@ public class SkinTests : GameFixture
         Assert.All(SkinCatalogue.All, skin =>
         {
             var mesh = skin.Model.Mesh;
-            bool[] seen = [.. ground.Select(point => TopAt(mesh, point)).Where(top => top.Y > 0).Select(top => top.IsPaint)];
-            float share = (float)seen.Count(isPaint => isPaint) / seen.Length;
+            float share = ground.Select(point => TopAt(mesh, point)).Where(top => top.Y > 0)
+                .Average(top => top.IsPaint ? 1f : 0);
             Assert.True(share > 0.33f, $"{skin.Title} is {share:P0} paint.");
             foreach (var style in RouteStyle.All)
             {
                 var symbol = skin.Model.Build(style).Children[0].Get<MeshView>()!.Mesh;
                 Assert.InRange(symbol.Bounds.Size.X, 0.44f, 1);
-                foreach (var point in symbol.Vertices.ToArray().Where(v => v.Colour == Colour.White).Select(v => v.Position).Distinct())
+                var white = symbol.Vertices.ToArray().Where(vertex => vertex.Colour == Colour.White);
+                foreach (var point in white.Select(vertex => vertex.Position).Distinct())
                 {
                     var (y, isPaint) = TopAt(mesh, point);
                     Assert.True(isPaint && point.Y > y, $"The {style.Name} symbol of {skin.Title} is off at {point}.");

@@ -26,7 +26,8 @@ internal static class Animals
         var shell = car.Paint.At(0, 38, -22);
         shell.Dome(60, 56, 78);
         car[Cream].At(0, 38, -22).Scaled(1, 1, 1.28f).Ring(59, 8);
-        car.Shade.At(0, 38, -22).Scaled(1, 0.93f, 1.3f).Around(8).TurnedX(62).At(0, 54, 0).Slab(Outlines.Circle(0.17f, 6), 7, 2);
+        car.Shade.At(0, 38, -22).Scaled(1, 0.93f, 1.3f).Around(8).TurnedX(62).At(0, 54, 0)
+            .Slab(Outlines.Circle(0.17f, 6), 7, 2);
         car[Hide].Tail(17, 17, (0, 38, 44), (0, 42, 74), (0, 60, 84));
         car[Hide].At(0, 68, 92).Blob(28, 25, 31);
         car[White].Pair(15, 83, 106).TurnedY(24).Eye(11);
@@ -57,7 +58,8 @@ internal static class Animals
 
     public static void Whale(Coachwork car)
     {
-        car.Paint.At(0, 50, 0).Scaled(1, 0.66f, 1).Spindle((0, -72), (30, -66), (62, 10), (62, 96), (36, 122), (0, 122));
+        car.Paint.At(0, 50, 0).Scaled(1, 0.66f, 1)
+            .Spindle((0, -72), (30, -66), (62, 10), (62, 96), (36, 122), (0, 122));
         car[White].At(0, 34, 52).Scaled(1, 0.42f, 1).Spindle((0, -90), (56, -60), (63, 44), (38, 71), (0, 71));
         car.Paint.Tail(22, 8, (0, 48, -40), (0, 46, -84), (0, 78, -98));
         car.Paint.Pair(0, 78, -98).TurnedX(38).TurnedY(-58).At(0, 0, -24).Blob(17, 6, 30);

@@ -13,9 +13,8 @@ internal static class Oddities
         car.Paint.At(0, 70, 0).Patch(Cut.Oblong(112, -108, 108, 48));
         car[Gold].Pipe(5.5f, (0, 72, -112), (0, 104, -112), (0, 104, -82), (0, 94, -80));
         car[Gold].Pair(24, 80, -108).Ball(8);
-        foreach (var (x, z, size) in ((float, float, float)[])[(40, -70, 15), (26, -84, 11), (48, -50, 10), (-40, -76, 13), (-46, 40, 12), (-50, 22, 8)])
-            car[White].At(x, 76, z).Ball(size);
-
+        car[White].Dotted((40, 76, -70, 1.2f), (26, 76, -84, 0.9f), (48, 76, -50, 0.8f), (-40, 76, -76, 1)).Ball(13);
+        car[White].Dotted((-46, 76, 40, 1), (-50, 76, 22, 0.7f)).Ball(12);
         car[Gold].At(6, 78, 70).Blob(16, 12, 21);
         car[Gold].At(6, 96, 80).Ball(12);
         car[Orange].At(6, 94, 93).Blob(7, 3, 7);
@@ -137,7 +136,8 @@ internal static class Oddities
     public static void Saucer(Coachwork car)
     {
         var oval = car[Chrome].Scaled(1, 1, 1.72f);
-        car.Paint.Scaled(1, 1, 1.72f).Lathe((0, 20), (36, 22), (64, 38), (66, 44), (58, 54), (40, 63), (20, 67), (0, 68));
+        car.Paint.Scaled(1, 1, 1.72f)
+            .Lathe((0, 20), (36, 22), (64, 38), (66, 44), (58, 54), (40, 63), (20, 67), (0, 68));
         oval.At(0, 42, 0).Ring(65, 4.5f);
         for (int light = 0; light < 12; light++)
         {

@@ -58,7 +58,8 @@ internal static class Racers
 
     public static void DuneBuggy(Coachwork car)
     {
-        car.Paint.Profile(88, 9, Cut.Through(12, (-104, 26), (104, 26), (122, 56), (26, 68), (8, 50), (-50, 50), (-108, 72)));
+        car.Paint.Profile(88, 9, Cut.Through(
+            12, (-104, 26), (104, 26), (122, 56), (26, 68), (8, 50), (-50, 50), (-108, 72)));
         car.Paint.Pair(52, 58, 76).TurnedX(6).Box(34, 8, 64, 4, 12);
         car.Paint.Pair(52, 72, -70).TurnedX(8).Box(34, 8, 72, 4, 12);
         car[White].Pair().Pipe(4.5f, (40, 62, 26), (34, 105, 8), (34, 105, -56), (38, 68, -92));
@@ -74,7 +75,8 @@ internal static class Racers
 
     public static void OldTimer(Coachwork car)
     {
-        car.Paint.At(0, 48, 0).Scaled(1, 0.76f, 1).Spindle((0, -125), (22, -112), (48, -56), (44, 70), (36, 104), (30, 112));
+        car.Paint.At(0, 48, 0).Scaled(1, 0.76f, 1)
+            .Spindle((0, -125), (22, -112), (48, -56), (44, 70), (36, 104), (30, 112));
         car[Chrome].At(0, 48, 112).Scaled(1, 0.76f, 1).Forward.Ring(28, 6);
         car[Rubber].At(0, 48, 110).Blob(28, 21, 5);
         car[Cocoa].At(0, 78, -36).Ring(25, 6);
@@ -117,14 +119,16 @@ internal static class Racers
         car[Chrome].Block(100, (48, 60), (106, 122), 5);
         car[White].At(0, 50, 118).Across(5, 17).TurnedX(180).Cone(6.5f, 13);
         car[Chrome].Pair(30, 71, 111).Lamp(9);
-        car[Orange].Pair(47, 62, 0).Profile(4, 0, Cut.Through(1, (34, 0), (34, 14), (-20, 16), (4, 9), (-34, 5), (0, 0)));
+        car[Orange].Pair(47, 62, 0)
+            .Profile(4, 0, Cut.Through(1, (34, 0), (34, 14), (-20, 16), (4, 9), (-34, 5), (0, 0)));
         car.RoughAxle(72, 42, 36, Orange);
         car.RoughAxle(-72, 42, 36, Orange);
     }
 
     public static void GrandPrix(Coachwork car)
     {
-        car.Paint.At(0, 32, 0).Scaled(1, 0.8f, 1).Spindle((0, -108), (28, -104), (34, 20), (17, 90), (11, 122), (0, 123));
+        car.Paint.At(0, 32, 0).Scaled(1, 0.8f, 1)
+            .Spindle((0, -108), (28, -104), (34, 20), (17, 90), (11, 122), (0, 123));
         car.Paint.At(0, 12, 0).Slab(Cut.Mirrored(16, (26, -100), (40, -50), (60, -36), (60, 22)), 34, 12);
         car.Paint.Block(76, (30, 62), (-84, -4), 12, 20);
         car[Rubber].Pair(42, 22, 20).Box(20, 14, 4, 1.5f);

@@ -39,7 +39,8 @@ internal static class Showpieces
         car[Gold].Pair(45, 92, -22).Row(2, 116).Lathe((7, 0), (3, 6), (6, 11), (0, 18));
         car[Gold].Pair(47, 64, -18).TurnedZ(-101).Scaled(1.1f, 1, 1.15f).Porthole(14);
         car[Gold].At(0, 66, 40).TurnedX(100).Scaled(1.9f, 1, 1).Porthole(12);
-        car[Gold].Pair(30).Pipe(4, (0, 64, -108), (0, 58, -126), (0, 22, -104), (0, 20, 50), (0, 30, 122), (0, 58, 119));
+        car[Gold].Pair(30)
+            .Pipe(4, (0, 64, -108), (0, 58, -126), (0, 22, -104), (0, 20, 50), (0, 30, 122), (0, 58, 119));
         car.Paint.Block(76, (36, 52), (46, 112), 7, 20);
         car[White].At(0, 56, 80).Ring(22, 6);
         car[Ruby].At(0, 58, 80).Dome(21, 24, 21);

@@ -7,7 +7,8 @@ internal static class Snacks
 {
     public static void HotDog(Coachwork car)
     {
-        car[Biscuit].Pair(42, 48, 0).Scaled(0.8f, 1, 1).Spindle((0, -98), (30, -96), (33, -50), (33, 50), (30, 96), (0, 98));
+        car[Biscuit].Pair(42, 48, 0).Scaled(0.8f, 1, 1)
+            .Spindle((0, -98), (30, -96), (33, -50), (33, 50), (30, 96), (0, 98));
         car[Biscuit].Block(90, (18, 44), (-90, 90), 12, 24);
         car[Mint].Pair(38, 81, 0).Row(6, 27).TurnedZ(15).Blob(12, 4, 16);
         car.Paint.Scaled(1.15f, 1, 1).Pipe(31, (0, 72, -93), (0, 62, -50), (0, 62, 50), (0, 72, 93));
@@ -40,12 +41,11 @@ internal static class Snacks
     {
         const int Fur = 0xD9D3DE;
         car.Paint.At(0, 18, 0).Slab(Cut.Mirrored(12, (66, -118), (8, 124)), 54, 6);
-        var flank = car.Paint.Painted(0xB89488).Pair(37, 0, 3).TurnedY(-13.5f);
-        foreach (var (y, z, size) in ((float, float, float)[])[(52, 70, 10), (38, 26, 8), (52, -6, 12), (56, -96, 8), (36, -34, 7)])
-            flank.At(0, y, z).Outward.Cylinder(size, 0.8f);
-
-        car.Paint.Painted(0xB89488).At(2, 72, 84).Cylinder(7, 0.6f);
-        car.Paint.Painted(0xB89488).At(-6, 72, 48).Cylinder(11, 0.6f);
+        var holes = car.Paint.Painted(0xB89488);
+        holes.Pair(37, 0, 3).TurnedY(-13.5f)
+            .Dotted((0, 52, 70, 1), (0, 38, 26, 0.8f), (0, 52, -6, 1.2f), (0, 56, -96, 0.8f), (0, 36, -34, 0.7f))
+            .Outward.Cylinder(10, 0.8f);
+        holes.Dotted((2, 72, 84, 0.7f), (-6, 72, 48, 1.1f)).Cylinder(10, 0.8f);
         car[Fur].At(0, 82, -82).Blob(22, 19, 24);
         car[Fur].Pair(22, 95, -90).Blob(15, 15, 5);
         car[Pink].Pair(22, 95, -87).Blob(10, 10, 4);

@@ -23,12 +23,9 @@ internal static class Townsfolk
         car.Cabin(car.Paint, foot: (-22, 72), roof: (-20, 52), y: (58, 106));
         car.Paint.At(0, 64, 0).Rim(Cut.Oblong(106, -108, -24, 10), 8);
         car[Wood].At(0, 63, -66).Patch(100, 80);
-        foreach (var (x, z, size) in ((float, float, float)[])[(20, -52, 21), (-22, -80, 22), (26, -90, 14)])
-        {
-            car[Orange].At(x, 58 + size, z).Around(6).At(0, 0, size * 0.45f).Blob(size * 0.6f, size * 0.85f, size * 0.6f);
-            car[Mint].At(x, 54 + size * 1.8f, z).TurnedZ(12).Cylinder(3.5f, 12);
-        }
-
+        var pumpkins = car[Orange].Dotted((20, 58, -52, 1), (-22, 58, -80, 1.05f), (26, 58, -90, 0.7f));
+        pumpkins.Around(6).At(0, 21, 9.5f).Blob(12.5f, 18, 12.5f);
+        pumpkins.Painted(Mint).At(0, 34, 0).TurnedZ(12).Cylinder(3.5f, 12);
         car[Chrome].Block(40, (36, 54), (112, 121), 3);
         car.RoughAxle(70, 31, 26);
         car.RoughAxle(-70, 31, 26);

@@ -26,6 +26,10 @@ internal sealed class Jig(params MeshBuilder[] pens)
     /// <summary>Repeated along x, centred on this place.</summary>
     public Jig Across(int count, float step) => Spread(count, Vector3.UnitX * step);
 
+    /// <summary>At several places, each with a scale of its own.</summary>
+    public Jig Dotted(params (float X, float Y, float Z, float Scale)[] places) =>
+        Many(pen => places.Select(at => pen.At(new Vector3(at.X, at.Y, at.Z) * Unit).Scaled(at.Scale)));
+
     public Jig Around(int count) => Many(pen => pen.Around(count));
 
     public Jig TurnedX(float degrees) => Each(pen => pen.TurnedX(degrees));
