@@ -13,6 +13,7 @@ public static class TazzleApp
         Version = typeof(TazzleApp).Assembly.GetName().Version!.ToString(3),
         Icon = Art.Named("app-icon"),
         Backdrop = Palette.Ink,
+        SetUp = AdBreakPanels.Register,
         Scenes = [new Template(LoadingScene.Build), new Template(() => GameScene.Build(levels))],
     };
 }

@@ -36,5 +36,7 @@ public sealed class ServiceSettings
 
     public ReviewSettings Review { get; set; } = new();
 
+    public AdSettings Ads { get; set; } = new();
+
     public DeviceSettings Device { get; set; } = new();
 }

@@ -13,6 +13,8 @@ public static class Playing
     /// <summary>From launch, past any ad, to the home screen with the loading screen gone.</summary>
     public static HeadlessHost ReachHome(this HeadlessHost host)
     {
+        host.StepUntil(() => UIHome.Instance is not null || host.IsAdShowing());
+        host.WatchAdIfAny();
         host.StepUntil(() => UIHome.Instance is not null);
         host.StepSeconds(1);
         return host;
@@ -25,6 +27,7 @@ public static class Playing
     public static HeadlessHost PressPlay(this HeadlessHost host)
     {
         host.Tap("Play");
+        host.WatchAdIfAny();
         host.StepUntil(() => LevelObJControl.Instance is not null && Camera.Main!.FieldOfView < CameraZoom.WidestView);
         for (float before = 0; before != Camera.Main!.FieldOfView; host.Step(2))
             before = Camera.Main.FieldOfView;

@@ -1,4 +1,4 @@
-using KavelloFoundation.Common;
+using KavelloFoundation;
 using KavelloFoundation.Consent;
 using KavelloFoundation.CrossPromotion;
 using KavelloFoundation.InAppReview;
@@ -38,12 +38,14 @@ internal static class ServiceShots
         return host;
     });
 
-    private static UiNode Backdrop()
+    public static Node Backdrop()
     {
         var layer =
             UiLayer.Create("Backdrop").AsPanel(new PanelStyle(Palette.Sky.Main, 0) { FaceTop = Palette.Sky.Light });
         layer.AddChild("Title").Place(Anchor.Top, 0, -320, 900, 180).AsText(TazzleApp.Definition.Name, Lettering.Title);
-        layer.Add<KVLMainThreadDispatcher>();
-        return layer;
+        var scene = new Node("Scene");
+        scene.AddChild("Kavello SDK").Add<KavelloSDK>();
+        scene.AddChild(layer);
+        return scene;
     }
 }

@@ -12,6 +12,7 @@ public static class ShotList
         .. RewardShots.All,
         .. BoardShots.All,
         .. ServiceShots.All,
+        .. AdShots.All,
         .. LevelShots.All,
         .. ScreenShots.All,
     ];

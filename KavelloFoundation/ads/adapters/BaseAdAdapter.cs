@@ -16,5 +16,8 @@ public abstract class BaseAdAdapter : IBaseAdAdapter
 
     public virtual string LoadedNetworkName => "";
 
-    public abstract void Destroy();
+    /// <summary>Does nothing where the network keeps and replaces its own ads.</summary>
+    public virtual void Destroy()
+    {
+    }
 }

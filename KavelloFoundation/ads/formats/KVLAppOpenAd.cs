@@ -1,6 +1,10 @@
+using KavelloFoundation.Ads.Admob;
 using KavelloFoundation.Ads.Base;
+using KavelloFoundation.Ads.Max;
+using KavelloFoundation.Ads.Yandex;
 using KavelloFoundation.Analytics;
 using KavelloFoundation.Config;
+using KavelloFoundation.Data;
 using KavelloFoundation.Firebase;
 
 namespace KavelloFoundation.Ads;
@@ -36,6 +40,9 @@ public sealed class KVLAppOpenAd : FullscreenAdFormat<IAppOpenAdAdapter>
 
     private protected override IAppOpenAdAdapter? CreateAdapter(AdPlatform platform) => platform switch
     {
+        AdPlatform.Max => new MaxAppOpenAd(),
+        AdPlatform.Admob when KVLData.AdmobAoaEnabled => new AdmobAppOpenAd(),
+        AdPlatform.Yandex when KVLData.YandexAoaEnabled => new YandexAppOpenAd(),
         _ => null,
     };
 

@@ -1,4 +1,6 @@
+using KavelloFoundation.Ads.Admob;
 using KavelloFoundation.Ads.Base;
+using KavelloFoundation.Ads.Max;
 using KavelloFoundation.Analytics;
 using KavelloFoundation.Config;
 using KavelloFoundation.Data;
@@ -80,6 +82,8 @@ public sealed class KVLBannerAd : Component
 
     private static IBannerAdAdapter? CreateAdapter(AdPlatform platform) => platform switch
     {
+        AdPlatform.Max => new MaxBannerAd(),
+        AdPlatform.Admob when KVLData.CollapsibleBannerEnabled => new AdmobBannerAd(),
         _ => null,
     };
 

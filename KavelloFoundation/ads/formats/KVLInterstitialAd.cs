@@ -1,4 +1,6 @@
+using KavelloFoundation.Ads.Admob;
 using KavelloFoundation.Ads.Base;
+using KavelloFoundation.Ads.Max;
 using KavelloFoundation.Analytics;
 using KavelloFoundation.Config;
 
@@ -26,6 +28,8 @@ public sealed class KVLInterstitialAd : FullscreenAdFormat<IInterstitialAdAdapte
 
     private protected override IInterstitialAdAdapter? CreateAdapter(AdPlatform platform) => platform switch
     {
+        AdPlatform.Max => new MaxInterstitialAd(),
+        AdPlatform.Admob => new AdmobInterstitialAd(),
         _ => null,
     };
 

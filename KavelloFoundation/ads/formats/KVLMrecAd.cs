@@ -1,4 +1,6 @@
+using KavelloFoundation.Ads.Admob;
 using KavelloFoundation.Ads.Base;
+using KavelloFoundation.Ads.Max;
 using KavelloFoundation.Analytics;
 using KavelloFoundation.Config;
 using KavelloFoundation.Util;
@@ -60,6 +62,8 @@ public sealed class KVLMrecAd : Component
 
     private static IMrecAdAdapter? CreateAdapter(AdPlatform platform) => platform switch
     {
+        AdPlatform.Max => new MaxMrecAd(),
+        AdPlatform.Admob => new AdmobMrecAd(),
         _ => null,
     };
 

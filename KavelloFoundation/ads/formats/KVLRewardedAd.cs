@@ -1,4 +1,6 @@
+using KavelloFoundation.Ads.Admob;
 using KavelloFoundation.Ads.Base;
+using KavelloFoundation.Ads.Max;
 using KavelloFoundation.Analytics;
 using KavelloFoundation.Config;
 
@@ -32,6 +34,8 @@ public sealed class KVLRewardedAd : FullscreenAdFormat<IRewardedAdAdapter>
 
     private protected override IRewardedAdAdapter? CreateAdapter(AdPlatform platform) => platform switch
     {
+        AdPlatform.Max => new MaxRewardedAd(),
+        AdPlatform.Admob => new AdmobRewardedAd(),
         _ => null,
     };
 

@@ -96,7 +96,7 @@ public class LevelLoopTests : GameFixture
 
         Assert.True(UILose.Instance!.IsRunning);
         Assert.Collection(
-            Host.Analytics().Skip(before),
+            Host.Analytics().Skip(before).TakeWhile(line => !line.StartsWith("mrec_", StringComparison.Ordinal)),
             line => Assert.Equal("level_failed level=1 method=Car Other", line),
             line => Assert.StartsWith("level_end level=1 pass=False", line),
             line => Assert.Equal("ui_appear screen_name=UI_LOSE", line));

@@ -1,0 +1,12 @@
+namespace Tazzle.Platform.Admob;
+
+public enum AdmobPosition
+{
+    Top,
+    Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+    Center,
+}

@@ -1,0 +1,6 @@
+namespace Tazzle.Platform.Admob;
+
+public enum MediaAspectRatio
+{
+    Landscape,
+}

@@ -1,0 +1,7 @@
+namespace Tazzle.Platform.Admob;
+
+public enum NativeTemplateFontStyle
+{
+    Plain,
+    Bold,
+}

@@ -1,0 +1,11 @@
+namespace Tazzle.Platform;
+
+public enum AdFormat
+{
+    Banner,
+    Mrec,
+    NativeOverlay,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}

@@ -1,0 +1,8 @@
+namespace Tazzle.Platform;
+
+public enum AdNetwork
+{
+    Admob,
+    Max,
+    Yandex,
+}

@@ -1,0 +1,3 @@
+namespace Tazzle.Platform.Yandex;
+
+public sealed record AdRequestConfiguration(string AdUnitId);
