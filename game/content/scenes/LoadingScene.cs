@@ -13,6 +13,8 @@ internal static class LoadingScene
     {
         var scene = new Node("Loading");
         scene.AddChild("SDK").Add<KavelloSDK>();
+        scene.AddChild(UiLayer.Create("Rehearsal"))
+            .Add(new Rehearsal(ShopScreen.Build, ChestScreen.Build, SurpriseBoxScreen.Build));
 
         var holder = scene.AddChild("Loading manager");
         var canvas = holder.AddChild(UiLayer.Create("Loading canvas", Order));

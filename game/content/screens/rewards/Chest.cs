@@ -34,8 +34,7 @@ internal static class Chest
         var lid = figure.AddChild("Lid").Standing(Rim + 8, 288, 120).AsIcon(Art.Named("chest-lid")).Node;
 
         var bones = node.Add(new BonePlayer(Closed, Open));
-        lid.Add(
-            new ShownCue(() => bones.Play(0, Closed.Name, loops: false), () => bones.Play(0, Open.Name, loops: false)));
+        lid.Add(new ShownCue(Playing(Closed), hidden: Playing(Open)));
         return node.Add(new ItemChestElement
         {
             Lock = lid,
@@ -46,6 +45,8 @@ internal static class Chest
             fxUnlockItemSkin = node.AddChild("Confetti").AsConfetti(lean: 0),
             coinsManager = coinFly,
         });
+
+        Action Playing(BoneClip clip) => () => bones.Play(track: 0, clip.Name, loops: false);
     }
 
     // The plate is the label's own node, so that it is hidden with it.

@@ -51,9 +51,8 @@ internal static class GiftBox
     /// <param name="node">Its middle is where the box stands.</param>
     public static BonePlayer AsGiftBox(this UiNode node)
     {
-        node.AddChild("Shadow").Place(Anchor.Centre, 0, 6, 900, 150)
-            .Add(new UiImage(Art.Named("light-glow")) { Fit = PictureFit.Stretch,
-                Colour = Palette.Ink.WithAlpha(0.6f) });
+        var shadow = new UiImage(Art.Named("light-glow")) { Fit = PictureFit.Stretch, Colour = Palette.Ink };
+        node.AddChild("Shadow").Place(Anchor.Centre, 50, 6, 860, 130).Add(shadow);
         node.AddChild("Flash").Place(Anchor.Centre, 0, 560, 900, 900)
             .AsLight(Art.Named("light-glow"), Colour.Hex(0xFFF3B0));
         var parcel = node.AddChild("Parcel").Place(Anchor.Centre, 0, 0, 0, 0);

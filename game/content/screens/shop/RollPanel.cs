@@ -1,8 +1,6 @@
 namespace Tazzle.Content;
 
-/// <summary>
-/// What makes a page of the shop a tab that is rolled for: its button, its cursor and its highlights.
-/// </summary>
+/// <summary>What makes a page a tab that is rolled for: its button, its cursor and its highlights.</summary>
 internal sealed class RollPanel
 {
     public RollPanel(ShopPage page, ShopTabType tab, int firstPrice)

@@ -56,7 +56,7 @@ internal static class SkinTiles
 
     private static ItemSkinElement AddElement(UiNode node, UiNode window, Skin skin, Picture badge)
     {
-        var picture = window.AsPanel(Window).AddChild("Picture").Add(new UiImage());
+        var picture = window.AsPanel(Window).AddChild("Picture").AsIcon(skin.Picture);
         var cover = node.AddChild("Lock");
         (cover.Offset, cover.Size) = (window.Offset, window.Size);
         var veil = cover.Add(new UiPanel(Veil));
