@@ -19,7 +19,7 @@ public sealed class SurpriseBoxTests : SkinFixture
         Host.Tap("Continue");
         Assert.Equal([nameof(UIGamePlay), nameof(UIWin)], Showing);
         Host.StepSeconds(3);
-        Choose("No thanks");
+        Choose("Collect");
         Host.StepSeconds(3);
         AssertPlaying(level: 12);
         Assert.Equal((skin.Id, 9), (Red.curCar, Prefs.GetInt(Series)));

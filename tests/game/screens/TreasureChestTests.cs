@@ -86,7 +86,7 @@ public sealed class TreasureChestTests : SkinFixture
     {
         Solve();
         Host.StepSeconds(3);
-        Choose("No thanks");
+        Choose("Collect");
         WaitFor<PopupTreasureChest>();
         Host.StepSeconds(1);
     }
