@@ -1,3 +1,5 @@
+using Tazzle.Tools;
+
 namespace Tazzle.Tests.Game;
 
 /// <summary>For the screens that give out skins.</summary>
@@ -10,7 +12,7 @@ public abstract class SkinFixture : ScreenFixture
     protected static bool Shows(string name) => Scene.Find(name) is not null;
 
     protected IEnumerable<string> Earned(string from) => Host.AnalyticsEvents("earn_virtual_currency")
-        .Where(earning => earning.Values.Contains(from)).Select(earning => earning["value"]);
+        .Where(earning => earning.ContainsValue(from)).Select(earning => earning["value"]);
 
     protected void OpenWith(int level, params (string Key, int Value)[] save) =>
         Open(level, () => Array.ForEach(save, entry => Prefs.SetInt(entry.Key, entry.Value)));
@@ -18,7 +20,10 @@ public abstract class SkinFixture : ScreenFixture
     protected void WatchAdFor(string button, bool toTheEnd = true)
     {
         Host.Tap(button);
-        Host.CloseAd(toTheEnd);
+        if (toTheEnd)
+            Host.WatchAd();
+        else
+            Host.LeaveAd();
         Host.StepSeconds(2);
     }
 
