@@ -166,7 +166,7 @@ public sealed class ShopTests : SkinFixture
 
         Choose("Settings");
         Assert.Equal([nameof(UIShop), nameof(PopupSettings)], Showing);
-        Choose("Close");
+        Choose("Close settings");
         Choose("Back");
         Assert.Equal((nameof(UIHome), 0), (Assert.Single(Showing), Camera.Main.Covers));
         Choose("Shop");
