@@ -92,7 +92,8 @@ public sealed class ShopTests : SkinFixture
         Choose("Skin1");
         Choose("Skin1");
         Assert.Equal((600, "600", 1, 1), (Gold, CoinCounter, Selected, Red.curCar));
-        Assert.Equal(["300", "Buy_Car_Skin1"], Assert.Single(Host.AnalyticsEvents("spend_virtual_currency")).Values.Order());
+        var spending = Assert.Single(Host.AnalyticsEvents("spend_virtual_currency"));
+        Assert.Equal(["300", "Buy_Car_Skin1"], spending.Values.Order());
         Assert.True(TileOf(2).iconAds.Active);
         var car = Assert.Single(Scene.FindAll<CarAnimation>()).Node;
         Assert.Equal((SkinCatalogue.All[1].Title, 0f), (car.Name, MathF.Round(car.Position.X, 3)));

@@ -38,7 +38,7 @@ internal static class Chest
         return node.Add(new ItemChestElement
         {
             Lock = lid,
-            imgReward = prize.AddChild("Skin").Place(Anchor.Centre, 0, -10, 340, 255).AsIcon(Icons.Gift),
+            imgReward = prize.AddChild("Skin").Place(Anchor.Centre, 0, -10, 310, 232).AsIcon(Icons.Gift),
             imgGold = prize.AddChild("Pile").Place(Anchor.Centre, 0, 0, 180, 140).AsIcon(Art.Named("coin-pile")),
             txtReward = AddTag(figure),
             fx = node.AddChild("Sparkles").AsSparkles(reach: 150),

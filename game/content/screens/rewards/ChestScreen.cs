@@ -25,7 +25,7 @@ internal static class ChestScreen
         display.Add(new Entrance());
         display.AddChild("Text").Inset(380, 0, 30, Surfaces.LipDepth)
             .Add(new Label("Can you find it?", Lettering.Strong with { Size = 60 }) { Wraps = true });
-        var prize = display.AddChild("Skin").Place(Anchor.Left, 205, 16, 380, 285).Add(new UiImage());
+        var prize = display.AddChild("Skin").Place(Anchor.Left, 200, 10, 330, 248).Add(new UiImage());
         var coins = display.AddChild("Pile").Place(Anchor.Left, 205, 10, 250, 195).AsIcon(Art.Named("coin-pile"));
 
         var chests = root.AddChild("Chests").Place(Anchor.Top, 0, ChestsY, 0, 0);

@@ -8,7 +8,7 @@ internal sealed class RollPanel
         Covers = [.. page.Tiles.Select(tile => tile.Lock)];
         Highlights = [.. page.Tiles.Select(tile => AddHighlight((UiNode)tile.Node))];
         var frame = page.Card.AddChild("Cursor").Hidden();
-        frame.AddChild("Frame").Inset(-4).AsFrame(Palette.Sun.Light, fill: 0.4f);
+        frame.AddChild("Frame").Inset(-6).AsFrame(Palette.Sun.Main, shine: 0.45f);
         Cursor = page.Card.Add(new RollCursor(frame, page.Tiles) { Enabled = false });
 
         Button = page.Foot.AddChild($"Roll {tab}").AsButton(Palette.Sun, "");

@@ -59,7 +59,8 @@ internal static class Showcase
             part.CastsShadow = false;
 
         var patch = new Node("Shadow") { LocalPosition = Vector3.UnitY * 0.01f, LocalRotation = Turn.AboutX(90) };
-        model.AddChild(patch).Add(new SpriteView(Art.Named("light-glow")) { Size = new(2.3f, 3.3f), Colour = Palette.Ink });
+        model.AddChild(patch)
+            .Add(new SpriteView(Art.Named("light-glow")) { Size = new(2.2f, 3), Colour = Palette.Ink.WithAlpha(0.8f) });
     }
 
     private static void DrawStreet(MeshBuilder pen)

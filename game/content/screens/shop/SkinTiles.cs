@@ -9,14 +9,15 @@ internal static class SkinTiles
 
     private static readonly PanelStyle Stall = Surfaces.Card with { Radius = 42, Shadow = default };
     private static readonly PanelStyle Window = new(Colour.Hex(0xBFE4FF), Radius) { FaceTop = Colour.Hex(0xEAF7FF) };
-    private static readonly PanelStyle Veil = new(Palette.Slate.WithAlpha(0.66f), Radius);
+    private static readonly PanelStyle Veil = new(Palette.Slate.WithAlpha(0.58f), Radius);
     private static readonly PanelStyle Haze = new(Palette.Stone.Main.WithAlpha(0.3f), Radius);
     private static readonly TextStyle Tag = Lettering.Outlined(40);
 
     /// <summary>A coloured rim around a tile.</summary>
-    public static UiNode AsFrame(this UiNode node, Colour colour, float fill = 0)
+    /// <param name="shine">How much it whitens the tile.</param>
+    public static UiNode AsFrame(this UiNode node, Colour colour, float shine = 0)
     {
-        var style = new PanelStyle(colour.WithAlpha(fill), Radius + 4) { Outline = (colour, 10) };
+        var style = new PanelStyle(Palette.Card.WithAlpha(shine), Radius + 4) { Outline = (colour, 11) };
         node.Add(new UiPanel(style) { BlocksTouches = false });
         return node;
     }
