@@ -31,7 +31,15 @@ public sealed partial class PopupLeaderBoard
             (lastButOne.IndexRankTxt.Text, last.IndexRankTxt.Text) = ($"{farBehind}", $"{farBehind + 5}");
         }
 
+        AgreeWithPodium();
         LeaveRoomForPlayer();
+    }
+
+    // Both are in sight at once, and must not name two rivals for one place.
+    private void AgreeWithPodium()
+    {
+        foreach (var row in L_rankUserScroll.Where(row => row.IndexRank is 2 or 3 && row.IndexRank <= L_rankUser.Count))
+            row.Contender = L_rankUser[row.IndexRank - 1].Contender;
     }
 
     // A rival who holds the very same place gives it up, and lies under the player's row.

@@ -79,6 +79,7 @@ public class LeaderBoardTests : ScreenFixture
         Assert.False(Board.popupGift.IsLive);
         Assert.Equal("[#1] #2 #3 #4 #5 #6", Ladder);
         Assert.Equal((DataPlayer.GetUserName(), 4), (Board.txtNameTop1.Text, Save.GetIdEquipSkin()));
+        Assert.Equal(Board.txtNameTop2.Text, Board.L_rankUserScroll[0].UserName.Text);
 
         WinAgain(201);
         Assert.Equal("[#1] #2 #3 #4 #5 #6", Ladder);

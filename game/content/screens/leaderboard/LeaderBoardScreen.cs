@@ -10,6 +10,7 @@ internal static class LeaderBoardScreen
     public static UiNode Build()
     {
         var root = new UiNode(nameof(PopupLeaderBoard)).AsWallpaper().WithoutMrec();
+        root.Add(new ShownCue(() => FadeIn(root.Get<UiImage>()!)));
         var body = root.AddChild("Body");
         body.LocalScale = Vector3.Zero;
         body.AddChild("Rays").Place(Anchor.Top, 0, -520, 900, 900).AsIcon(Festive.Rays).Colour =
@@ -23,12 +24,12 @@ internal static class LeaderBoardScreen
         var rivals = root.Add<AICalScore>();
         var topTen = body.AddChild("Top ten").Hidden();
         var topTenCard = AddCardArea(topTen);
-        var topTenList = RankRows.AddList(topTenCard, Margin, RowsInSight);
+        var topTenList = RankRows.AddList(topTenCard, Margin, RowsInSight).Stacking();
         var ownPlace = topTenCard.AddChild("Own place").Place(Anchor.Top, 0, -Margin - 5.5f * ElementRank.Height, 0, 0);
 
         var ranks = body.AddChild("Rank view").Hidden();
         var rankCard = AddCardArea(ranks);
-        var rankList = RankRows.AddList(rankCard, Margin, RowsInSight, linesUp: false);
+        var rankList = RankRows.AddList(rankCard, Margin, RowsInSight);
         var climber = AddClimber(rankCard, rivals);
         var gift = new PodiumGift(ranks);
 
@@ -73,6 +74,12 @@ internal static class LeaderBoardScreen
         AddWayOut(topTen, "Leave leaderboard").AsButton(Palette.Sun, "Back", Icons.Back).Does(Id, popup.Back);
         AddWayOut(ranks, "Leave ranks").AsButton(Palette.Sun, "Next", Icons.Next).Does(Id, popup.Back);
         return root;
+    }
+
+    private static void FadeIn(UiImage wallpaper)
+    {
+        wallpaper.Colour = Colour.White.WithAlpha(0.2f);
+        wallpaper.TweenAlpha(1, 0.25f);
     }
 
     private static UiNode AddCardArea(UiNode parent)

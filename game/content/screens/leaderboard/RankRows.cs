@@ -18,16 +18,20 @@ internal static class RankRows
     public static Picture Medal(int place) =>
         Art.Named(place switch { 1 => "rank-medal-gold", 2 => "rank-medal-silver", _ => "rank-medal-bronze" });
 
-    /// <summary>A scroll view of rows that is so many high, and lines them up as they are added.</summary>
-    public static ScrollView AddList(UiNode card, float top, float rows, bool linesUp = true)
+    /// <summary>An empty scroll view, so many rows high.</summary>
+    public static ScrollView AddList(UiNode card, float top, float rows)
     {
         float height = rows * ElementRank.Height;
         var window = card.AddChild("List").Place(Anchor.Top, 0, -top - height / 2, card.Area.Width - 40, height);
         var content = window.AddChild("Rows").Place(Anchor.Top, 0, 0, PopupLeaderBoard.RowWidth, 0);
-        if (linesUp)
-            content.Add(new GridFlow { CellSize = new Vector2(PopupLeaderBoard.RowWidth, ElementRank.Height) });
-
         return window.Add(new ScrollView(content));
+    }
+
+    /// <summary>Stacks rows as they are added, a little closer, so that one is cut off and invites scrolling.</summary>
+    public static ScrollView Stacking(this ScrollView list)
+    {
+        list.Content.Add(new GridFlow { CellSize = new Vector2(PopupLeaderBoard.RowWidth, 136) });
+        return list;
     }
 
     public static RankPlayer AddPlayer(UiNode parent, AICalScore rivals, bool readsSave)

@@ -12,7 +12,7 @@ public static class ScoresScreen
         var popup = root.Add(new PopupRank
         {
             ElementRankPrefabs = RankRows.WithScores,
-            Parent = RankRows.AddList(card, top: 96, rows: 7.4f).Content,
+            Parent = RankRows.AddList(card, top: 96, rows: 7.6f).Stacking().Content,
             rankPlayer = RankRows.AddPlayer(ownPlace, root.Add<AICalScore>(), readsSave: true),
             BGRankTop = RankRows.Leading,
             BGIndexRankTop1 = RankRows.Medal(1),
