@@ -22,6 +22,9 @@ internal sealed class Brush(Func<RenderTarget, SKImage?>? imageOf) : IDisposable
     /// <summary>Device pixels to one unit of the node being painted.</summary>
     public float Density { get; set; }
 
+    /// <summary>The density of a node that is not scaled.</summary>
+    public float RestDensity { get; set; }
+
     public static SKRect RectOf(Area area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
     public SKImage? ImageOf(RenderTarget target) => imageOf?.Invoke(target);
@@ -72,8 +75,9 @@ internal sealed class Brush(Func<RenderTarget, SKImage?>? imageOf) : IDisposable
         return _paint;
     }
 
-    public void DrawPicture(Picture picture, SKRect place, Colour tint) =>
-        DrawImage(picture.ImageFor(MathF.Max(place.Width, place.Height) * Density), place, tint);
+    // What grows in shares the pixels that it will have at rest, and is not drawn afresh at every size on the way.
+    public void DrawPicture(Picture picture, SKRect place, Colour tint) => DrawImage(
+        picture.ImageFor(MathF.Max(place.Width, place.Height) * MathF.Max(Density, RestDensity)), place, tint);
 
     public void DrawImage(SKImage image, SKRect place, Colour tint)
     {

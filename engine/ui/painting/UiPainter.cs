@@ -18,7 +18,7 @@ public sealed class UiPainter(Func<RenderTarget, SKImage?>? imageOf = null) : ID
         var middle = ScreenMetrics.Current.Size / 2;
         _worldToDevice = canvas.TotalMatrix.PreConcat(
             SKMatrix.CreateScaleTranslation(UiSpace.PixelsPerUnit, UiSpace.PixelsPerUnit, middle.X, middle.Y));
-        _brush.Canvas = canvas;
+        (_brush.Canvas, _brush.RestDensity) = (canvas, DensityOf(canvas.TotalMatrix));
 
         int saved = canvas.Save();
         foreach (var layer in UiLayer.Running)
@@ -28,6 +28,9 @@ public sealed class UiPainter(Func<RenderTarget, SKImage?>? imageOf = null) : ID
     }
 
     public void Dispose() => _brush.Dispose();
+
+    private static float DensityOf(SKMatrix toDevice) =>
+        MathF.Max(float.Hypot(toDevice.ScaleX, toDevice.SkewY), float.Hypot(toDevice.SkewX, toDevice.ScaleY));
 
     private void PaintTree(Node node, bool isClipped)
     {
@@ -67,8 +70,7 @@ public sealed class UiPainter(Func<RenderTarget, SKImage?>? imageOf = null) : ID
         var toDevice = _worldToDevice.PreConcat(
             new SKMatrix(world.M11, -world.M21, world.M41, -world.M12, world.M22, -world.M42, 0, 0, 1));
         _brush.Canvas.SetMatrix(toDevice);
-        _brush.Density =
-            MathF.Max(float.Hypot(toDevice.ScaleX, toDevice.SkewY), float.Hypot(toDevice.SkewX, toDevice.ScaleY));
+        _brush.Density = DensityOf(toDevice);
         return _brush.Density > 1e-3f;
     }
 }

@@ -5,7 +5,11 @@ namespace Tazzle.Engine;
 /// <summary>Shows a text, with <c>&lt;b&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> tags unless it is literal.</summary>
 public sealed class Label(string text, TextStyle style) : Graphic
 {
+    // Beyond this a stamp would look blurred.
+    private const float LargestStampScale = 1.25f;
+
     private (string Text, TextStyle Style, SKRect Rect, TextLayout Layout)? _laidOut;
+    private Stamp? _stamp;
 
     public string Text { get; set; } = text;
 
@@ -37,7 +41,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
                 && known.Rect == rect)
                 return known.Layout;
 
-            _laidOut?.Layout.Dispose();
+            Forget();
             _laidOut = (Text, Style, rect, new TextLayout(Letters(), Style, rect, Alignment, Wraps));
             return _laidOut.Value.Layout;
         }
@@ -46,36 +50,65 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>For a literal text: the x, in the node's space, of the gap before the character at an index.</summary>
     internal float EdgeBefore(int index) => Layout.EdgeBefore(Text[..index].EnumerateRunes().Count());
 
+    // Skia draws every letter anew at each new scale, which is far too slow for a screen that springs up.
     internal override void Paint(Brush brush, SKRect rect)
+    {
+        var layout = Layout;
+        float scale = brush.Density / brush.RestDensity;
+        if (MathF.Abs(scale - 1) < 0.001f || scale > LargestStampScale || layout.Runs.Count == 0)
+        {
+            Write(brush.Canvas, brush, Colour);
+            return;
+        }
+
+        if (_stamp?.Density != brush.RestDensity)
+            MakeStamp(brush);
+
+        brush.DrawImage(_stamp!.Image, _stamp.Place, Colour);
+    }
+
+    protected override void OnDestroyed() => Forget();
+
+    private void Forget()
+    {
+        _laidOut?.Layout.Dispose();
+        _stamp?.Dispose();
+        (_laidOut, _stamp) = (null, null);
+    }
+
+    private void MakeStamp(Brush brush)
+    {
+        var bounds = Layout.Runs.Select(run => run.Blob.Bounds).Aggregate(SKRect.Union);
+        float rim = (Style.Weight + Style.Outline.Width + Style.Drop) * Layout.Size;
+        _stamp?.Dispose();
+        _stamp = new Stamp(
+            SKRect.Inflate(bounds, rim, rim), brush.RestDensity, canvas => Write(canvas, brush, Colour.White));
+    }
+
+    private void Write(SKCanvas canvas, Brush brush, Colour tint)
     {
         var layout = Layout;
         float weight = Style.Weight * layout.Size;
         if (Style.Outline is { Width: > 0 } outline)
         {
-            var paint = brush.Stroke(outline.Colour * Colour, weight + 2 * outline.Width * layout.Size);
+            var paint = brush.Stroke(outline.Colour * tint, weight + 2 * outline.Width * layout.Size);
             foreach (var (blob, _) in layout.Runs)
             {
-                brush.Canvas.DrawText(blob, 0, 0, paint);
+                canvas.DrawText(blob, 0, 0, paint);
                 if (Style.Drop > 0)
-                    brush.Canvas.DrawText(blob, 0, Style.Drop * layout.Size, paint);
+                    canvas.DrawText(blob, 0, Style.Drop * layout.Size, paint);
             }
         }
 
         // Stroked and filled apart: doing both in one call leaves hairlines.
         foreach (var (blob, tagged) in layout.Runs)
         {
-            var colour = (tagged ?? Style.Colour) * Colour;
+            var colour = (tagged ?? Style.Colour) * tint;
             if (weight > 0)
-                brush.Canvas.DrawText(blob, 0, 0, brush.Stroke(colour, weight));
+                canvas.DrawText(blob, 0, 0, brush.Stroke(colour, weight));
 
-            brush.Canvas.DrawText(blob, 0, 0, brush.Fill(colour));
+            canvas.DrawText(blob, 0, 0, brush.Fill(colour));
         }
-    }
-
-    protected override void OnDestroyed()
-    {
-        _laidOut?.Layout.Dispose();
-        _laidOut = null;
     }
 
     private List<Letter> Letters() => IsLiteral ? RichText.Literal(Text) : RichText.Parse(Text);

@@ -25,8 +25,8 @@ public sealed class ScreenShotHander : Component
     public Task getImageAsync(int level)
     {
         string path = PathOf(level);
-        byte[] png = RT.ReadPixels().ToPng();
-        return Workers.Run(() => SaveImage(path, png));
+        var picture = RT.ReadPixels();
+        return Workers.Run(() => SaveImage(path, picture.ToPng()));
     }
 
     public void SaveImage(string path, byte[] bytes) => SafeFile.Write(path, bytes);

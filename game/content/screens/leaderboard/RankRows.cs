@@ -55,7 +55,7 @@ internal static class RankRows
     private static ElementRank Build(Picture background, bool hasFace)
     {
         var row = new UiNode("Row").Place(Anchor.Centre, 0, 0, PopupLeaderBoard.RowWidth, ElementRank.Height);
-        var line = row.AddChild("Line").Inset(0, 0, 0, 8);
+        var line = row.AddChild("Line").Place(Anchor.Centre, 0, 4, row.Area.Width, row.Area.Height);
         var plate = line.AddChild("Plate").Place(Anchor.Left, 122, 0, 200, 110);
         var element = row.Add(new ElementRank
         {
