@@ -10,6 +10,19 @@ public static class Art
     public static Picture Named(string name) =>
         Pictures.GetOrAdd(name, static name => Picture.FromSvg(name, () => Open(name)));
 
+    /// <summary>Reads every file in the background, so that a screen full of pictures opens without a stall.</summary>
+    internal static void WarmUp()
+    {
+        if (App.Current.Environment.LockStep)
+            return;
+
+        foreach (string file in typeof(Art).Assembly.GetManifestResourceNames())
+        {
+            if (file.StartsWith("art/", StringComparison.Ordinal))
+                Workers.Run(() => _ = Named(Path.GetFileNameWithoutExtension(file)).Size).Forget();
+        }
+    }
+
     private static Stream Open(string name) => typeof(Art).Assembly.GetManifestResourceStream($"art/{name}.svg")
         ?? throw new FileNotFoundException($"There is no picture named '{name}'.");
 }
