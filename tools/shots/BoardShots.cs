@@ -14,6 +14,7 @@ internal static class BoardShots
         AtHome("board-top-ten-leading", place: 1, WidestName, host => host.Tap("Ranks")),
         AtHome("board-scores", place: 37591, "Robin",
             host => host.Run(() => GameManager.Instance.uiManager._uiParent.AddChild(ScoresScreen.Build()))),
+        AfterWin("board-climb-growing", level: 12, seconds: 0.4),
         AfterWin("board-climb-lifted", level: 12, seconds: 0.95),
         AfterWin("board-climb-landed", level: 12, seconds: 2.3),
         AfterWin("board-gift", level: 200, seconds: 3.7),

@@ -6,6 +6,7 @@ namespace Tazzle.Engine;
 public sealed class UiPanel : Graphic
 {
     private (PanelStyle Style, float Top, float Bottom, SKShader Shader)? _gradient;
+    private (SKRect Rect, float Radius, float Blur, Stamp Stamp)? _shadow;
 
     public UiPanel(PanelStyle style)
     {
@@ -19,11 +20,8 @@ public sealed class UiPanel : Graphic
     {
         var canvas = brush.Canvas;
         float radius = MathF.Min(Style.Radius, MathF.Min(rect.Width, rect.Height) / 2);
-        if (Style.Shadow is { Colour.A: > 0 } shadow)
-        {
-            var fallen = rect with { Top = rect.Top + shadow.Drop, Bottom = rect.Bottom + shadow.Drop };
-            canvas.DrawRoundRect(fallen, radius, radius, brush.Blurred(shadow.Colour.Faded(Colour.A), shadow.Blur));
-        }
+        if (Style.Shadow is { Colour.A: > 0, Drop: var drop })
+            PaintShadow(brush, rect with { Top = rect.Top + drop, Bottom = rect.Bottom + drop }, radius);
 
         // The inside reaches halfway under the rim, which is painted last, so that no seam shows between them.
         float halfRim = Style.Outline.Width / 2;
@@ -41,7 +39,36 @@ public sealed class UiPanel : Graphic
                 rect, radius, radius, brush.Stroke(Style.Outline.Colour * Colour, Style.Outline.Width));
     }
 
-    protected override void OnDestroyed() => _gradient?.Shader.Dispose();
+    protected override void OnDestroyed()
+    {
+        _gradient?.Shader.Dispose();
+        _shadow?.Stamp.Dispose();
+    }
+
+    private void PaintShadow(Brush brush, SKRect rect, float radius)
+    {
+        var (colour, blur, _) = Style.Shadow;
+        if (!brush.IsScaled)
+        {
+            brush.Canvas.DrawRoundRect(rect, radius, radius, brush.Blurred(colour.Faded(Colour.A), blur));
+            return;
+        }
+
+        if (_shadow is not { } known || (known.Rect, known.Radius, known.Blur) != (rect, radius, blur))
+            known = StampShadow(brush, rect, radius, blur);
+
+        brush.DrawImage(known.Stamp.Image, known.Stamp.Place, colour.Faded(Colour.A));
+    }
+
+    private (SKRect, float, float, Stamp) StampShadow(Brush brush, SKRect rect, float radius, float blur)
+    {
+        // A blur needs few pixels.
+        const float Density = 0.25f;
+        _shadow?.Stamp.Dispose();
+        _shadow = (rect, radius, blur, new Stamp(SKRect.Inflate(rect, 2 * blur, 2 * blur), Density,
+            canvas => canvas.DrawRoundRect(rect, radius, radius, brush.Blurred(Colour.White, blur))));
+        return _shadow.Value;
+    }
 
     private SKPaint FacePaint(Brush brush, SKRect rect)
     {

@@ -25,6 +25,9 @@ internal sealed class Brush(Func<RenderTarget, SKImage?>? imageOf) : IDisposable
     /// <summary>The density of a node that is not scaled.</summary>
     public float RestDensity { get; set; }
 
+    /// <summary>Whether the node being painted is scaled, and so most likely to another size in each frame.</summary>
+    public bool IsScaled => MathF.Abs(Density / RestDensity - 1) > 0.001f;
+
     public static SKRect RectOf(Area area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
     public SKImage? ImageOf(RenderTarget target) => imageOf?.Invoke(target);

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tazzle.Engine;
 
-/// <summary>Something drawn once into pixels, to be shown at many scales.</summary>
+/// <summary>
+/// Something drawn once into pixels, to be shown at many scales. Skia makes letters and blurs anew at each new scale,
+/// which is far too slow for a screen that springs up.
+/// </summary>
 internal sealed class Stamp : IDisposable
 {
     /// <param name="density">Pixels to one unit of the bounds.</param>

@@ -50,12 +50,9 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>For a literal text: the x, in the node's space, of the gap before the character at an index.</summary>
     internal float EdgeBefore(int index) => Layout.EdgeBefore(Text[..index].EnumerateRunes().Count());
 
-    // Skia draws every letter anew at each new scale, which is far too slow for a screen that springs up.
     internal override void Paint(Brush brush, SKRect rect)
     {
-        var layout = Layout;
-        float scale = brush.Density / brush.RestDensity;
-        if (MathF.Abs(scale - 1) < 0.001f || scale > LargestStampScale || layout.Runs.Count == 0)
+        if (Layout.Runs.Count == 0 || !brush.IsScaled || brush.Density > brush.RestDensity * LargestStampScale)
         {
             Write(brush.Canvas, brush, Colour);
             return;

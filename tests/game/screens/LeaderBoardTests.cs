@@ -89,6 +89,7 @@ public class LeaderBoardTests : ScreenFixture
         Assert.Equal("#38984 #38987 #38990 [#38991] #38993 #38996", Ladder);
         Assert.Equal(Leaders[0], Board.txtNameTop1.Text);
         Assert.Equal([4], Gifts);
+        Assert.Equal(0, Host.BytesAllocatedInASecond());
     }
 
     [Fact]
