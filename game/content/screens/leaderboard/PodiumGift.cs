@@ -9,7 +9,7 @@ internal sealed class PodiumGift
     public PodiumGift(UiNode view)
     {
         Panel = view.AddChild("Gift").Hidden();
-        Panel.Add(new UiImage { Colour = Palette.Ink.WithAlpha(0.88f) });
+        Panel.AsScrim(opacity: 0.94f);
         Light = Panel.AddChild("Light").Place(Anchor.Centre, 0, 0, 1100, 1100).AsIcon(Festive.Rays);
         Light.Colour = Palette.Sun.Light;
 
