@@ -20,7 +20,7 @@ internal static class Showpieces
         car[Pane].Pair(48.5f, 68, -73).Windows(2, 34, 23);
         car[Gold].Pair(34, 86, -30).Forward.Porthole(7);
         car.Shade.Pair(42).Block(22, (32, 56), (-34, 36), 4);
-        car[Gold].At(0, 30, 0).Across(5, 17).Pipe(4, (0, 0, 98), (0, -22, 120));
+        car.Paint.At(0, 30, 0).Across(5, 17).Pipe(4, (0, 0, 98), (0, -22, 120));
         car.Shade.Block(92, (4, 12), (108, 125), 3);
         car[Gold].Pair(50, 28, 0).Barrel(12, 52, 92, 3);
         car.SpokedAxle(-80, 32, Rubber, Gold, 58);

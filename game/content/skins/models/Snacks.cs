@@ -7,14 +7,13 @@ internal static class Snacks
 {
     public static void HotDog(Coachwork car)
     {
-        car[Biscuit].Pair(42, 48, 0).Scaled(0.8f, 1, 1)
+        car[Biscuit].Pair(45, 46, 0).Scaled(0.72f, 1, 1)
             .Spindle((0, -98), (30, -96), (33, -50), (33, 50), (30, 96), (0, 98));
         car[Biscuit].Block(90, (18, 44), (-90, 90), 12, 24);
-        car[Mint].Pair(38, 81, 0).Row(6, 27).TurnedZ(15).Blob(12, 4, 16);
-        car.Paint.Scaled(1.15f, 1, 1).Pipe(31, (0, 72, -93), (0, 62, -50), (0, 62, 50), (0, 72, 93));
+        car.Paint.Scaled(1.25f, 1, 1).Pipe(31, (0, 72, -93), (0, 62, -50), (0, 62, 50), (0, 72, 93));
         car[Cream].Around(2).Pipe(4, (-8, 94, 38), (18, 94, 56), (-18, 97, 76), (8, 102, 98));
         car.Wheels(60, 20, 18, hub: Cream);
-        car.Symbol = (0, 48);
+        car.Symbol = (0, 52);
     }
 
     public static void Doughnut(Coachwork car)
