@@ -5,8 +5,7 @@ namespace Tazzle.Engine;
 /// <summary>Pixels that take too long to make within a frame. Only the sharpest so far are kept.</summary>
 internal sealed class SlowImage(Func<int, SKImage> rasterise)
 {
-    // Coarse steps, so that a picture that grows on screen is not drawn over and over.
-    private const int SideStep = 256;
+    private const int SideStep = 128;
     private const int LargestSide = 768;
 
     private static readonly SKImage Blank = new Bitmap(1, 1).ToImage();
@@ -14,7 +13,7 @@ internal sealed class SlowImage(Func<int, SKImage> rasterise)
     private readonly Lock _gate = new();
     private volatile SKImage _sharpest = Blank;
     private volatile int _sideDrawn;
-    private int _sideAsked;
+    private volatile int _sideAsked;
 
     /// <summary>The best there is so far. A frame in lock-step waits for it, as it would for any worker.</summary>
     public SKImage For(float longSide)
@@ -34,7 +33,9 @@ internal sealed class SlowImage(Func<int, SKImage> rasterise)
     private void Ask(int side)
     {
         _sideAsked = side;
-        Workers.Run(() => Sharpen(side)).Forget();
+
+        // By its turn, a picture that is growing on screen may need more.
+        Workers.Run(() => Sharpen(_sideAsked)).Forget();
     }
 
     private void Sharpen(int side)

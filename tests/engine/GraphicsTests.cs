@@ -18,7 +18,7 @@ public class GraphicsTests
 
         using (new App(new AppDefinition(), host.App.Environment with { LockStep = false }))
         {
-            Assert.All([40, 200, 100], side => Assert.Equal(1, picture.ImageFor(side).Width));
+            Assert.All([200, 40, 250], side => Assert.Equal(1, picture.ImageFor(side).Width));
             mayFinish.Set();
         }
 

@@ -2,7 +2,7 @@ using System.Buffers;
 
 namespace Tazzle.Content;
 
-/// <summary>The nearest triangle of a mesh at each pixel, worked out on the processor.</summary>
+/// <summary>The nearest triangle of a mesh that faces the eye at each pixel, worked out on the processor.</summary>
 internal sealed class DepthView : IDisposable
 {
     private readonly Mesh _mesh;
@@ -21,8 +21,9 @@ internal sealed class DepthView : IDisposable
         for (int i = 0; i < mesh.Vertices.Length; i++)
             _points[i] = Vector3.Transform(mesh.Vertices[i].Position, toPixels);
 
+        float handedness = MathF.Sign(toPixels.GetDeterminant());
         for (int corner = 0; corner < mesh.Indices.Length; corner += 3)
-            Cover(corner);
+            Cover(corner, handedness);
     }
 
     /// <summary>A square on the mesh's centre line, with z down its rows. Depth is the height turned over.</summary>
@@ -40,22 +41,18 @@ internal sealed class DepthView : IDisposable
         return (uint)x < _width && (uint)y < _height ? _pixels[y * _width + x].Depth : float.PositiveInfinity;
     }
 
-    /// <returns>Where the triangle starts among the mesh's indices, or -1 where there is nothing.</returns>
-    public int SurfaceAt(int x, int y, out Vertex surface)
-    {
-        surface = default;
-        int corner = _pixels[y * _width + x].Corner;
-        if (corner < 0)
-            return corner;
+    /// <summary>Where the triangle starts among the mesh's indices, or -1 where there is nothing.</summary>
+    public int CornerAt(int x, int y) => _pixels[y * _width + x].Corner;
 
-        var indices = _mesh.Indices.Slice(corner, 3);
+    public Vertex SurfaceAt(int x, int y)
+    {
+        var indices = _mesh.Indices.Slice(CornerAt(x, y), 3);
         var share = Shares(_points[indices[0]], _points[indices[1]], _points[indices[2]], x, y);
         var (a, b, c) = (_mesh.Vertices[indices[0]], _mesh.Vertices[indices[1]], _mesh.Vertices[indices[2]]);
-        surface = new Vertex(
+        return new Vertex(
             a.Position * share.X + b.Position * share.Y + c.Position * share.Z,
             Vector3.Normalize(a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z),
             Colour.Lerp(Colour.Lerp(a.Colour, b.Colour, share.Y / (share.X + share.Y + 1e-6f)), c.Colour, share.Z));
-        return corner;
     }
 
     public void Dispose()
@@ -64,7 +61,7 @@ internal sealed class DepthView : IDisposable
         ArrayPool<Pixel>.Shared.Return(_pixels);
     }
 
-    // How much each corner counts at the middle of a pixel; one is negative outside the triangle.
+    // How much each corner counts at the middle of a pixel.
     private static Vector3 Shares(Vector3 a, Vector3 b, Vector3 c, int x, int y)
     {
         var across = new Vector3(a.X, b.X, c.X) - new Vector3(x + 0.5f);
@@ -75,29 +72,37 @@ internal sealed class DepthView : IDisposable
     private static float DoubleArea(Vector3 a, Vector3 b, Vector3 c) =>
         (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    private void Cover(int corner)
+    // The first pixel whose middle is at or past a place.
+    private static int FirstFrom(float place, int limit) => Math.Clamp((int)MathF.Ceiling(place - 0.5f), 0, limit);
+
+    private static float Crossing(Vector3 from, Vector3 to, float y) =>
+        from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
+
+    private void Cover(int corner, float handedness)
     {
         var indices = _mesh.Indices.Slice(corner, 3);
         var (a, b, c) = (_points[indices[0]], _points[indices[1]], _points[indices[2]]);
-        if (MathF.Abs(DoubleArea(a, b, c)) < 1e-4f)
+        float area = DoubleArea(a, b, c);
+        if (area * handedness > -1e-4f)
             return;
 
-        var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-        var (left, right) = (Math.Max(0, (int)min.X), Math.Min(_width - 1, (int)max.X));
-        var depths = new Vector3(a.Z, b.Z, c.Z);
-        var step = new Vector3(b.Y - c.Y, c.Y - a.Y, a.Y - b.Y) / DoubleArea(a, b, c);
-        for (int y = Math.Max(0, (int)min.Y); y <= Math.Min(_height - 1, (int)max.Y); y++)
+        float slopeX = ((b.Z - a.Z) * (c.Y - a.Y) - (c.Z - a.Z) * (b.Y - a.Y)) / area;
+        float slopeY = ((c.Z - a.Z) * (b.X - a.X) - (b.Z - a.Z) * (c.X - a.X)) / area;
+        (a, b) = a.Y <= b.Y ? (a, b) : (b, a);
+        (b, c) = b.Y <= c.Y ? (b, c) : (c, b);
+        (a, b) = a.Y <= b.Y ? (a, b) : (b, a);
+        for (int y = FirstFrom(a.Y, _height), below = FirstFrom(c.Y, _height); y < below; y++)
         {
-            var share = Shares(a, b, c, left, y);
-            for (int x = left; x <= right; x++, share += step)
+            float level = y + 0.5f;
+            var (one, other) = (Crossing(a, c, level), level < b.Y ? Crossing(a, b, level) : Crossing(b, c, level));
+            var (left, right) = (FirstFrom(MathF.Min(one, other), _width), FirstFrom(MathF.Max(one, other), _width));
+            float depth = a.Z + slopeX * (left + 0.5f - a.X) + slopeY * (level - a.Y);
+            foreach (ref var pixel in _pixels.AsSpan(y * _width + left, right - left))
             {
-                // A hair of overlap leaves no pinholes along a shared edge.
-                if (!Vector3.GreaterThanAll(share, new Vector3(-1e-4f)))
-                    continue;
+                if (depth < pixel.Depth)
+                    pixel = new Pixel(depth, corner);
 
-                float depth = Vector3.Dot(share, depths);
-                if (depth < _pixels[y * _width + x].Depth)
-                    _pixels[y * _width + x] = new Pixel(depth, corner);
+                depth += slopeX;
             }
         }
     }

@@ -25,18 +25,14 @@ internal static class Portrait
 
     private static void Paint(SKCanvas canvas, Bodyshell shell, RouteStyle style)
     {
-        var mesh = shell.Mesh;
-        var sticker = shell.Sticker(style);
-        mesh.BeginPart();
-        new MeshBuilder(mesh).Stamp(sticker);
-
+        var mesh = shell.Finished(style);
         var framing = Frame(mesh);
         PaintShadow(canvas, mesh, framing);
 
         float density = canvas.TotalMatrix.ScaleX;
         var pixels = Vector2.Round(Size * density);
         var toSamples = framing * Matrix4x4.CreateScale(density * Oversampling);
-        using var image = Photograph(mesh, style.Colour, toSamples, (int)pixels.X, (int)pixels.Y).ToImage();
+        using var image = Photograph(mesh, toSamples, (int)pixels.X, (int)pixels.Y).ToImage();
 
         // The kit's ink rim, which keeps white trim from melting into a white card.
         using var silhouette = SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn);
@@ -82,32 +78,39 @@ internal static class Portrait
         canvas.Restore();
     }
 
-    private static Bitmap Photograph(Mesh mesh, Colour paint, Matrix4x4 toSamples, int width, int height)
+    private static Bitmap Photograph(Mesh mesh, Matrix4x4 toSamples, int width, int height)
     {
         using var view = new DepthView(mesh, toSamples, width * Oversampling, height * Oversampling);
-        using var light = new StudioLight(mesh, toEye: -new Vector3(View.M13, View.M23, View.M33), detail: width);
-        var (painted, paintedEnd) = (mesh.Part(1).Start, mesh.Part(2).Start);
+        using var light = new StudioLight(mesh, toEye: -new Vector3(View.M13, View.M23, View.M33), width * 3 / 2);
         var bitmap = new Bitmap(width, height);
         for (int pixel = 0; pixel < width * height; pixel++)
         {
-            var sum = Vector4.Zero;
-            var (left, top) = (pixel % width * Oversampling, pixel / width * Oversampling);
-            for (int sample = 0; sample < Oversampling * Oversampling; sample++)
-            {
-                int corner = view.SurfaceAt(left + sample % Oversampling, top + sample / Oversampling, out var surface);
-                bool isPaint = corner >= painted && corner < paintedEnd;
-                if (corner >= 0)
-                    sum += new Vector4(light.On(surface, isPaint ? paint : Colour.White), 1);
-            }
-
+            var sum = SumOfSamples(view, light, pixel % width * Oversampling, pixel / width * Oversampling);
             if (sum.W == 0)
                 continue;
 
-            var straight = new Vector4(sum.AsVector3() / sum.W, sum.W / (Oversampling * Oversampling));
+            var straight = 255 * sum / new Vector4(sum.W, sum.W, sum.W, Oversampling * Oversampling);
             for (int channel = 0; channel < 4; channel++)
-                bitmap.Rgba[pixel * 4 + channel] = (byte)(straight[channel] * 255);
+                bitmap.Rgba[pixel * 4 + channel] = (byte)straight[channel];
         }
 
         return bitmap;
+    }
+
+    // Lighting is the dear part, so samples in a row that fall on one triangle share it.
+    private static Vector4 SumOfSamples(DepthView view, StudioLight light, int left, int top)
+    {
+        var (sum, colour, last) = (Vector4.Zero, Vector4.Zero, -1);
+        for (int sample = 0; sample < Oversampling * Oversampling; sample++)
+        {
+            var (x, y) = (left + sample % Oversampling, top + sample / Oversampling);
+            int corner = view.CornerAt(x, y);
+            if (corner != last)
+                (last, colour) = (corner, corner < 0 ? Vector4.Zero : new Vector4(light.On(view.SurfaceAt(x, y)), 1));
+
+            sum += colour;
+        }
+
+        return sum;
     }
 }

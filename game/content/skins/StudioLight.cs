@@ -18,9 +18,9 @@ internal sealed class StudioLight(Mesh mesh, Vector3 toEye, int detail) : IDispo
     private readonly DepthView _shadows = new(mesh, ToMap(detail), detail, detail);
     private readonly Vector3 _halfway = Vector3.Normalize(ToLamp + toEye);
 
-    public Vector3 On(in Vertex surface, Colour paint)
+    public Vector3 On(in Vertex surface)
     {
-        var (colour, normal) = (surface.Colour * paint, surface.Normal);
+        var (colour, normal) = (surface.Colour, surface.Normal);
         float facing = Vector3.Dot(normal, ToLamp);
         float lit = facing > 0 ? facing * Unshaded(surface.Position + normal * 2 * Softness) : 0;
         float glint = Vector3.Dot(normal, _halfway) is > 0.85f and var cosine ? MathF.Pow(cosine, 48) : 0;

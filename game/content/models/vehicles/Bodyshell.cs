@@ -1,19 +1,27 @@
 namespace Tazzle.Content;
 
 /// <summary>A vehicle's mesh, and the place on it for the route's symbol.</summary>
-internal sealed class Bodyshell(Mesh mesh, float symbolZ, float symbolSize)
+internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symbolSize)
 {
     private const int Grid = 96;
     private const float Lift = 0.018f;
     private const float Edge = 1.13f;
     private const float LongestStep = 0.16f;
 
-    public Mesh Mesh => mesh;
+    public Mesh Mesh { get; } = MeshBuilder.Build(pen => pen.Stamp(trim), pen => pen.Stamp(paint));
+
+    /// <summary>A copy that needs no materials: painted, and with its sticker on.</summary>
+    public Mesh Finished(RouteStyle style) => MeshBuilder.Build(pen =>
+    {
+        pen.Stamp(trim);
+        pen.Painted(style.Colour).Stamp(paint);
+        pen.Stamp(Sticker(style));
+    });
 
     public Mesh Dented()
     {
         using var above = FromAbove();
-        return Dents.Of(mesh, spared: Above(above, Vector2.Zero));
+        return Dents.Of(Mesh, spared: Above(above, Vector2.Zero));
     }
 
     /// <summary>The symbol as a sticker that follows the paint's curves, with a dark edge to show on yellow.</summary>
@@ -48,7 +56,7 @@ internal sealed class Bodyshell(Mesh mesh, float symbolZ, float symbolSize)
         return sticker;
     }
 
-    private DepthView FromAbove() => DepthView.FromAbove(mesh, symbolZ, 2 * symbolSize, Grid);
+    private DepthView FromAbove() => DepthView.FromAbove(Mesh, symbolZ, 2 * symbolSize, Grid);
 
     private Vector3 Above(DepthView view, Vector2 onSymbol)
     {

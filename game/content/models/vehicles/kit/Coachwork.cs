@@ -23,8 +23,7 @@ internal sealed class Coachwork
     {
         var car = new Coachwork();
         draw(car);
-        var mesh = MeshBuilder.Build(pen => pen.Stamp(car._trim), pen => pen.Stamp(car._paint));
-        return new Bodyshell(mesh, car.Symbol.Z * Jig.Unit, car.Symbol.Size * Jig.Unit);
+        return new Bodyshell(car._trim, car._paint, car.Symbol.Z * Jig.Unit, car.Symbol.Size * Jig.Unit);
     }
 
     /// <summary>A rounded tub 124 wide, with bumpers and lights at both ends.</summary>
