@@ -49,7 +49,7 @@ internal static class Classics
         car.Body(car.Paint, top: 62, corner: 30);
         car[White].Block(122, (54, 64), (-116, 112), 3, 28);
         car.Cabin(car[White], foot: (-112, 108), roof: (-106, 92), y: (60, 94), roofWidth: 106);
-        car[White].Pair(53, 60, -6).Row(3, 48).TurnedZ(7).Box(7, 28, 9);
+        car[White].Pair(55.5f, 60, -6).Row(3, 48).TurnedZ(7).Box(7, 28, 9);
         car.Paint.Block(104, (90, 101), (-100, 84), 5, 22);
         car[Cream].At(0, 104, -66).Across(2, 44).Blob(17, 5, 54);
         car[Orange].At(0, 106, -66).Across(2, 44).Blob(5, 4, 50);
@@ -79,7 +79,7 @@ internal static class Classics
     {
         car.Paint.Block(92, (18, 56), (-116, 110), 10, 16);
         car.Cabin(car.Paint, foot: (-98, 50), roof: (-90, 38), y: (52, 88), footWidth: 88, roofWidth: 78);
-        car.Paint.Pair(40, 52, -25).Row(2, 46).TurnedZ(8).Box(7, 30, 8);
+        car.Paint.Pair(43, 52, -25).Row(2, 46).TurnedZ(8).Box(7, 30, 8);
         car[Rubber].Pair(54, 16, 0).Box(24, 6, 110, 2);
         car[Rubber].Pair(52, 22, 0).Row(2, 160).Dome(17, 32, 40);
         car[Gold].Block(42, (22, 60), (104, 116), 4);

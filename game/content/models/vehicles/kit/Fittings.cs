@@ -7,8 +7,11 @@ internal static class Fittings
 {
     public static void Eye(this Jig jig, float radius)
     {
-        jig.Painted(White).Ball(radius);
-        jig.TurnedX(-14).At(0, 0, radius * 0.5f).Bead(radius * 0.62f);
+        // Drawn large and shrunk, for the extra sides: a face is looked at closely.
+        const float Large = 20;
+        var eye = jig.Scaled(radius / Large, radius / Large, radius / Large);
+        eye.Painted(White).Ball(Large);
+        eye.TurnedX(-14).At(0, 0, 16.5f).Scaled(0.7f, 0.75f, 0.36f).Bead(16);
     }
 
     /// <summary>A black eye with a glint.</summary>
