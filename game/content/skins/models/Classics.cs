@@ -48,8 +48,8 @@ internal static class Classics
     {
         car.Body(car.Paint, top: 62, corner: 30);
         car[White].Block(122, (54, 64), (-116, 112), 3, 28);
-        car.Cabin(car[White], foot: (-112, 108), roof: (-106, 92), y: (60, 94), roofWidth: 106);
-        car[White].Pair(55.5f, 60, -6).Row(3, 48).TurnedZ(7).Box(7, 28, 9);
+        car.Cabin(car.Paint, foot: (-112, 108), roof: (-106, 92), y: (60, 94), roofWidth: 106);
+        car.Paint.Pair(55.5f, 60, -6).Row(3, 48).TurnedZ(7).Box(7, 28, 9);
         car.Paint.Block(104, (90, 101), (-100, 84), 5, 22);
         car[Cream].At(0, 104, -66).Across(2, 44).Blob(17, 5, 54);
         car[Orange].At(0, 106, -66).Across(2, 44).Blob(5, 4, 50);
