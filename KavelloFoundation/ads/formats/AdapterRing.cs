@@ -1,6 +1,6 @@
 namespace KavelloFoundation.Ads;
 
-/// <summary>The adapters of a format that uses one at a time, and turns to the next when that one will not do.</summary>
+/// <summary>The adapters of a format that uses one at a time, and turns to the next when that will not do.</summary>
 internal sealed class AdapterRing<T> : List<T>
     where T : class
 {
