@@ -43,7 +43,8 @@ public class BannerTests : AdFixture
         Host.StepSeconds(2);
         Want(Banner);
         Host.StepSeconds(1);
-        Assert.Equal(["Max", "Admob"], Host.AnalyticsEvents("banner_show_success").Select(shown => shown["ad_platform"]));
+        Assert.Equal(
+            ["Max", "Admob"], Host.AnalyticsEvents("banner_show_success").Select(shown => shown["ad_platform"]));
         Assert.Single(Host.Texts(), "Sample ad");
     }
 

@@ -7,7 +7,9 @@ using static Tazzle.Tests.Sdk.TracedControllers;
 
 namespace Tazzle.Tests.Sdk;
 
-/// <summary>What the banner, the rectangle and the native overlay have in common, and the latter two's places.</summary>
+/// <summary>
+/// What the banner, the rectangle and the native overlay have in common, and the latter two's places.
+/// </summary>
 public class InlineAdTests : AdFixture
 {
     public static TheoryData<AdFormat, AdPlatform> Pairs => new()
@@ -23,7 +25,8 @@ public class InlineAdTests : AdFixture
         string name = format == NativeOverlay ? "native_overlay" : $"{format}".ToLowerInvariant();
         var first = Want(format, AdPosition.Bottom);
         Assert.Equal(
-            network == Admob ? $"ad_impression {name}_show_success" : $"{name}_show_success ad_impression", NewEvents());
+            network == Admob ? $"ad_impression {name}_show_success" : $"{name}_show_success ad_impression",
+            NewEvents());
         var atBottom = AreaOf(format)!.Value;
         Assert.InRange(atBottom.Y + atBottom.Height, 1919, 1920);
 
@@ -72,7 +75,8 @@ public class InlineAdTests : AdFixture
     [Theory]
     [InlineData(Banner, AdNetwork.Admob, Max)]
     [InlineData(Mrec, AdNetwork.Max, Admob)]
-    public void The_next_network_takes_over_only_while_online_and_wanted(AdFormat format, AdNetwork bad, AdPlatform next)
+    public void The_next_network_takes_over_only_while_online_and_wanted(
+        AdFormat format, AdNetwork bad, AdPlatform next)
     {
         Start(Max, Admob);
         Rule(new() { Network = bad, Load = Outcome.Fail });
@@ -94,7 +98,8 @@ public class InlineAdTests : AdFixture
     [InlineData(Max, AdPosition.Top, 60, 70)]
     [InlineData(Max, AdPosition.Bottom, 421, 411)]
     [InlineData(Admob, AdPosition.Bottom, 421, 411)]
-    public void The_rectangle_stands_next_to_the_banner_as_that_grows(AdPlatform network, AdPosition edge, int y, int y2)
+    public void The_rectangle_stands_next_to_the_banner_as_that_grows(
+        AdPlatform network, AdPosition edge, int y, int y2)
     {
         Start(network);
         Ads.AdaptiveBannerHeight = 60;
@@ -142,7 +147,8 @@ public class InlineAdTests : AdFixture
         Host.StepOnce(61);
         Push(NativeOverlaySize.Medium, red);
         Host.StepSeconds(0.5);
-        Assert.Equal((892.5f, 2, 2), (overlay.HeightInPixels, Orders.Count, Host.AnalyticsEvents("ad_impression").Count));
+        Assert.Equal(
+            (892.5f, 2, 2), (overlay.HeightInPixels, Orders.Count, Host.AnalyticsEvents("ad_impression").Count));
 
         Node Push(NativeOverlaySize size, Colour colour)
         {

@@ -2,7 +2,6 @@ using KavelloFoundation.Ads;
 using KavelloFoundation.Ads.Admob;
 using KavelloFoundation.Config;
 using KavelloFoundation.Data;
-using KavelloFoundation.Firebase;
 using Tazzle.Platform;
 using Tazzle.Tools;
 using static Tazzle.Tests.Sdk.TracedControllers;

@@ -2,6 +2,7 @@ using Game_Tazzle;
 using KavelloFoundation.Ads;
 using Tazzle.Platform;
 using Tazzle.Tools;
+using Outcome = Tazzle.Platform.Outcome;
 
 namespace Tazzle.Tests.Game;
 
@@ -29,7 +30,6 @@ public class AdControllerTests : ScreenFixture
     public void Removing_the_ads_takes_all_but_the_rewarded_ones_away()
     {
         Open();
-        Host.StepUntil(() => Loop.isEndTimeShowInter, withinSeconds: 300);
         Host.StepOnce(60);
         var screen = Scene.Add(new Node("Screen"));
         screen.Add(new ShowHideBannerController { _showOnEnabled = true });
@@ -56,20 +56,20 @@ public class AdControllerTests : ScreenFixture
     }
 
     [Theory]
-    [InlineData(AdFormat.Interstitial, Platform.Outcome.Succeed)]
-    [InlineData(AdFormat.Interstitial, Platform.Outcome.Fail)]
-    [InlineData(AdFormat.Rewarded, Platform.Outcome.Succeed)]
-    [InlineData(AdFormat.Rewarded, Platform.Outcome.Fail)]
-    public void The_sounds_are_off_for_as_long_as_an_ad_is_tried(AdFormat format, Platform.Outcome show)
+    [InlineData(AdFormat.Interstitial, Outcome.Succeed)]
+    [InlineData(AdFormat.Interstitial, Outcome.Fail)]
+    [InlineData(AdFormat.Rewarded, Outcome.Succeed)]
+    [InlineData(AdFormat.Rewarded, Outcome.Fail)]
+    public void The_sounds_are_off_for_as_long_as_an_ad_is_tried(AdFormat format, Outcome show)
     {
-        Open();
+        Open(prepare: () => ServiceSettings.Current.RemoteConfig.Values["interstitial_from_startup_seconds"] = 5);
         AdWatching.SetAds(format, show: show);
         var screen = Scene.Add(new Node("Screen"));
         var interstitial = screen.Add(new ShowInterstitialController { _placement = "here" });
         Host.Calendar.Now += TimeSpan.FromMinutes(2);
         interstitial.Show();
         Assert.False(Host.WatchAdIfAny(), "The start-up countdown is still running.");
-        Host.StepUntil(() => Loop.isEndTimeShowInter, withinSeconds: 300);
+        Host.StepUntil(() => Loop.isEndTimeShowInter);
         AudioManager.Instance!.PlaySoundButton();
 
         if (format == AdFormat.Interstitial)
@@ -78,7 +78,7 @@ public class AdControllerTests : ScreenFixture
             screen.Add(new ShowRewardedController { _placement = "here" }).Show();
         Assert.Equal(0, SoundVolume);
 
-        Assert.Equal(show == Platform.Outcome.Succeed, Host.WatchAdIfAny());
+        Assert.Equal(show == Outcome.Succeed, Host.WatchAdIfAny());
         Host.Step(3);
         Assert.Equal(1, SoundVolume);
     }
