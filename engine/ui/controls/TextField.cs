@@ -4,7 +4,7 @@ using System.Text;
 namespace Tazzle.Engine;
 
 /// <summary>
-/// One line of typed text. A tap puts the caret in it; Enter, Escape or a press elsewhere takes it out.
+/// One line of typed text. A tap puts the caret in it; Enter, Escape, a press elsewhere or a pause takes it out.
 /// </summary>
 /// <param name="label">Shows the text, always literally.</param>
 /// <param name="caret">A child of the label's node, anchored at its centre.</param>
@@ -69,6 +69,13 @@ public sealed class TextField(Label label, UiNode caret, Node? placeholder = nul
     {
         caret.Active = IsEditing && (int)((Clock.RealTime - _lastEditTime) / BlinkSeconds) % 2 == 0;
         placeholder?.Active = !IsEditing && Text.Length == 0;
+    }
+
+    // Something else may be on top by the time the app is back, and typing must not reach beneath it.
+    protected internal override void OnAppPaused(bool paused)
+    {
+        if (IsEditing)
+            App.Input.Ui.Focus = null;
     }
 
     protected override void OnCreated()

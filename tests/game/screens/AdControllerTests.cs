@@ -27,6 +27,20 @@ public class AdControllerTests : ScreenFixture
     }
 
     [Fact]
+    public void Typing_does_not_go_on_beneath_an_app_open_ad()
+    {
+        Open();
+        Choose("Settings");
+        var name = Scene.Find<TextField>()!;
+        Host.Tap(name.Rect.ScreenArea.Centre);
+        Assert.True(name.IsEditing);
+
+        Host.GoAway(10);
+
+        Assert.Equal((true, false), (Host.IsAdShowing(), name.IsEditing));
+    }
+
+    [Fact]
     public void Removing_the_ads_takes_all_but_the_rewarded_ones_away()
     {
         Open();
