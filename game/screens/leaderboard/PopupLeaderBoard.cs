@@ -66,7 +66,8 @@ public sealed partial class PopupLeaderBoard : TopTenPopup<PopupLeaderBoard>
             Game.gamePlayManager.OpenSurpriseBoxOrWinScreen();
     }
 
-    public void AnimOpen() => ScaleBodyTo(1);
+    // A frame late, so that the frame that builds the rows need not also paint them for the first time.
+    public void AnimOpen() => ScaleBodyTo(1).Delayed(Clock.Delta);
 
     public void InitAvatarAndFlagPlayer()
     {
@@ -123,9 +124,9 @@ public sealed partial class PopupLeaderBoard : TopTenPopup<PopupLeaderBoard>
             (first.Contender, first.BGRank.Picture) = (leader, isPlayer ? imgBGRankPlayer : BGRankTop);
     }
 
-    private void ScaleBodyTo(float scale)
+    private Tween ScaleBodyTo(float scale)
     {
         parentPopup.KillTweens();
-        parentPopup.TweenScale(scale, GrowSeconds);
+        return parentPopup.TweenScale(scale, GrowSeconds);
     }
 }
