@@ -31,14 +31,14 @@ public sealed partial class PopupLeaderBoard
             (lastButOne.IndexRankTxt.Text, last.IndexRankTxt.Text) = ($"{farBehind}", $"{farBehind + 5}");
         }
 
-        AgreeWithPodium();
+        AgreeWithTopTen();
         LeaveRoomForPlayer();
     }
 
-    // Both are in sight at once, and must not name two rivals for one place.
-    private void AgreeWithPodium()
+    // The podium is in sight beside these rows, and the two must not name two rivals for one place.
+    private void AgreeWithTopTen()
     {
-        foreach (var row in L_rankUserScroll.Where(row => row.IndexRank is 2 or 3 && row.IndexRank <= L_rankUser.Count))
+        foreach (var row in L_rankUserScroll.Where(row => row.IndexRank > 1 && row.IndexRank <= L_rankUser.Count))
             row.Contender = L_rankUser[row.IndexRank - 1].Contender;
     }
 

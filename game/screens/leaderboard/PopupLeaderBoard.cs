@@ -88,7 +88,7 @@ public sealed partial class PopupLeaderBoard : TopTenPopup<PopupLeaderBoard>
         (txtNameTop2.Text, imgTop2.Picture, _) = second.Contender;
         (txtNameTop3.Text, imgTop3.Picture, _) = third.Contender;
         ShowLeader(_isPlayerOnTop);
-        AgreeWithPodium();
+        AgreeWithTopTen();
     }
 
     protected override void Write(ElementRank row, RankUser user, int place) =>

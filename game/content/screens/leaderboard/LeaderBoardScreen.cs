@@ -92,11 +92,12 @@ internal static class LeaderBoardScreen
     {
         const float FirstRow = -Margin - ElementRank.Height / 2;
         var rail = card.AddChild("Rail").Place(Anchor.Top, 0, FirstRow - PopupLeaderBoard.FirstRowY, 0, 0);
-        var player = RankRows.AddPlayer(rail.AddChild("Holder"), rivals, readsSave: false);
+        var holder = rail.AddChild("Holder");
+        var sparkles = holder.AddChild("Sparkles").AsSparkles(reach: 380);
+        var player = RankRows.AddPlayer(holder, rivals, readsSave: false);
         var row = (UiNode)player.Node;
         var arrow = row.AddChild("Arrow").Place(Anchor.TopLeft, 16, -24, 104, 104);
         arrow.AsIcon(Art.Named("rank-rise"));
-        var sparkles = row.AddChild("Sparkles").Place(Anchor.Left, 122, 0, 0, 0).AsSparkles(reach: 220);
         row.Add(new LiftEffect(arrow, sparkles));
         return player;
     }
