@@ -94,6 +94,7 @@ internal static class LeaderBoardScreen
         var rail = card.AddChild("Rail").Place(Anchor.Top, 0, FirstRow - PopupLeaderBoard.FirstRowY, 0, 0);
         var holder = rail.AddChild("Holder");
         var sparkles = holder.AddChild("Sparkles").AsSparkles(reach: 380);
+        sparkles.Settings.StartColour = Palette.Sun.Main;
         var player = RankRows.AddPlayer(holder, rivals, readsSave: false);
         var row = (UiNode)player.Node;
         var arrow = row.AddChild("Arrow").Place(Anchor.TopLeft, 16, -24, 104, 104);
