@@ -1,7 +1,7 @@
 namespace Tazzle.Content;
 
 /// <summary>
-/// Shows the bare looks of some screens, each for a frame, behind the loading screen. That pays for their pictures,
+/// Shows the bare looks of some screens, each for a moment, behind the loading screen. That pays for their pictures,
 /// letters and shaders, which would otherwise hold up the frame in which each is first opened.
 /// </summary>
 internal sealed class Rehearsal(params Func<UiNode>[] screens) : Component
@@ -31,6 +31,10 @@ internal sealed class Rehearsal(params Func<UiNode>[] screens) : Component
         {
             yield return Wait.NextFrame;
             var looks = Node.AddChild(LooksOf(build()));
+            yield return Wait.NextFrame;
+
+            // As while it springs up: shrunken pictures take shaders of their own.
+            looks.LocalScale = new Vector3(0.3f);
             yield return Wait.NextFrame;
             looks.Destroy();
         }
