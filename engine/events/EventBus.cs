@@ -6,6 +6,8 @@ public static class EventBus
     private static readonly AppLocal<Dictionary<string, Action?>> Listeners = new(() => []);
     private static readonly AppLocal<Dictionary<string, object?>> Data = new(() => []);
 
+    internal static int ListenerCount => Listeners.Value.Values.Sum(all => all?.GetInvocationList().Length ?? 0);
+
     public static void Listen(string name, Action listener) =>
         Listeners.Value[name] = Listeners.Value.GetValueOrDefault(name) + listener;
 

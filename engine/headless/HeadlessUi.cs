@@ -12,6 +12,15 @@ public static class HeadlessUi
         host.Tap(node.ScreenArea.Centre);
     }
 
+    /// <summary>The controls that a tap in their middle would reach.</summary>
+    public static IReadOnlyList<Control> Pressable(this HeadlessHost host)
+    {
+        host.App.MakeCurrent();
+        return [.. Scene.FindAll<Control>().Where(control =>
+            control.IsInteractable && ScreenMetrics.Current.Whole.Contains(control.Rect.ScreenArea.Centre)
+            && UiHitTest.At(control.Rect.ScreenArea.Centre)?.GetInParents<Control>() == control)];
+    }
+
     /// <summary>What every running label reads.</summary>
     public static IReadOnlyList<string> Texts(this HeadlessHost host)
     {

@@ -4,6 +4,8 @@ internal sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];
 
+    public int Count => _routines.Count;
+
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);

@@ -6,6 +6,8 @@ internal sealed class TweenRunner
     private readonly List<Motion> _motions = [];
     private readonly Dictionary<Type, Stack<Motion>> _spares = [];
 
+    public int Count => _motions.Count;
+
     public void Reserve(int capacity) => _motions.EnsureCapacity(capacity);
 
     public T Add<T>()
