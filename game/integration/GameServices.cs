@@ -1,6 +1,6 @@
 using KavelloFoundation.Ads;
-using KavelloFoundation.MMP;
 using KavelloFoundation.Firebase;
+using KavelloFoundation.MMP;
 
 /// <summary>A component that starts the SDK's services for the game.</summary>
 public abstract class GameServices : Component

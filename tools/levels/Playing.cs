@@ -59,7 +59,7 @@ public static class Playing
     public static LevelResult Solve(this HeadlessHost host, LevelPlan plan, Hand hand, bool watches)
     {
         bool isWon = false;
-        EventBus.Listen(EventConstants.WIN_GAME, () => isWon = true);
+        EventBus.Listen(EventConstants.WIN_GAME, NoteWin);
         foreach (var (index, car) in plan.Cars.Index())
         {
             if (watches && index > 0)
@@ -69,6 +69,9 @@ public static class Playing
 
         var loop = GameManager.Instance.gamePlayManager;
         host.TryStepUntil(() => isWon || loop.isEndGame, LongestDrive);
+        EventBus.StopListening(EventConstants.WIN_GAME, NoteWin);
         return isWon ? LevelResult.Win : loop.isEndGame ? LevelResult.Lose : LevelResult.NotDecided;
+
+        void NoteWin() => isWon = true;
     }
 }

@@ -61,7 +61,7 @@ internal static class GameScene
         screen.Node.Add<CameraRumble>();
         screen.Node.Add(new CameraZoom { cam = screen });
 
-        var picture = new RenderTarget(384, 384);
+        var picture = new RenderTarget(320, 400);
         var thumbnail = AddCamera(node, "Thumbnail camera", picture);
         thumbnail.Node.Active = false;
 

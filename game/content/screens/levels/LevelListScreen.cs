@@ -2,7 +2,7 @@ namespace Tazzle.Content;
 
 internal static class LevelListScreen
 {
-    private const float PictureHeight = 284;
+    private const float PictureHeight = 340;
 
     private static readonly Template Tile = new(BuildTile);
     private static readonly PanelStyle Plain =
@@ -17,9 +17,10 @@ internal static class LevelListScreen
     public static UiNode Build()
     {
         var root = new UiNode(nameof(UISelectedLevel)).WithBanner("level_list").AsWallpaper();
+        root.Add<LevelCover>();
         var view = root.AddChild("List").Inset(0, 330, 0, 0);
         var tiles = view.AddChild("Tiles");
-        tiles.Add(new GridFlow { CellSize = new(324, 484), Columns = 3, Spacing = new(24), Padding = new(30) });
+        tiles.Add(new GridFlow { CellSize = new(324, 536), Columns = 3, Spacing = new(24), Padding = new(30) });
         root.AddChild("Edge").Place(Anchor.Top, 0, -330, ScreenMetrics.Current.Width, 8).AsPanel(new(Palette.Ink, 0));
         root.AddChild("Title").Place(Anchor.Top, -40, TopRow.Y, 460, 120).AsText("Levels", Lettering.Outlined(88));
         root.AddCoinCounter();
