@@ -6,6 +6,8 @@ var commands = new RootCommand("Tools for the maintainers of Tazzle.")
 {
     new ShotsCommand(),
     new LevelsCommand(),
+    new CampaignCommand(),
+    new SoakCommand(),
 };
 
 try

@@ -28,6 +28,15 @@ public static class Playing
     {
         host.Tap("Play");
         host.WatchAdIfAny();
+        return host.WaitForZoom();
+    }
+
+    /// <summary>Taps a level's tile, which must be in view in the list.</summary>
+    public static void TapLevel(this HeadlessHost host, int level) =>
+        host.Tap(((UiNode)UISelectedLevel.Instance!._container.Children[level - 1]).ScreenArea.Centre);
+
+    public static HeadlessHost WaitForZoom(this HeadlessHost host)
+    {
         host.StepUntil(() => LevelObJControl.Instance is not null && Camera.Main!.FieldOfView < CameraZoom.WidestView);
         for (float before = 0; before != Camera.Main!.FieldOfView; host.Step(2))
             before = Camera.Main.FieldOfView;

@@ -21,6 +21,16 @@ internal static class LevelSkip
         Game.uiManager.OnUpdateUILevel?.Invoke();
     }
 
+    /// <summary>For a screen that goes while its paid skip is waiting: closing the game must not lose it.</summary>
+    public static void KeepIfQuitting()
+    {
+        if (!App.Current.IsClosed)
+            return;
+
+        StoreAsWon();
+        Game.SkipLevel();
+    }
+
     public static void MoveOn()
     {
         Game.SkipLevel();

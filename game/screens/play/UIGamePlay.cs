@@ -16,6 +16,8 @@ public sealed class UIGamePlay : UIGameCtrl<UIGamePlay>
     /// <summary>Draws the eye to the replay button once the player is stuck; paused until then.</summary>
     public Tween tweenBtnReplay;
 
+    private bool _isSkipping;
+
     public static bool HasLevelToSkipTo => Game.levelPlaying < Game.totalLevel;
 
     private static GameManager Game => GameManager.Instance;
@@ -37,7 +39,7 @@ public sealed class UIGamePlay : UIGameCtrl<UIGamePlay>
             return;
 
         // The skip is paid for: nothing may be pressed or drawn until its level has gone.
-        Game.gamePlayManager.isBlockBtn = true;
+        _isSkipping = Game.gamePlayManager.isBlockBtn = true;
         LevelSkip.Report();
         tweenBtnReplay.Pause();
         CallAfter(0.35f, CompleteSkip);
@@ -104,10 +106,13 @@ public sealed class UIGamePlay : UIGameCtrl<UIGamePlay>
     {
         base.OnDisabled();
         CameraZoom.S_instance?.cam.FieldOfView = CameraZoom.WidestView;
+        if (_isSkipping)
+            LevelSkip.KeepIfQuitting();
     }
 
-    private static void CompleteSkip()
+    private void CompleteSkip()
     {
+        _isSkipping = false;
         LevelSkip.StoreAsWon();
         EventBus.Emit(EventConstants.END_GAME);
         LevelSkip.MoveOn();

@@ -68,6 +68,13 @@ public sealed class UILose : ResultScreen<UILose>
         ResetCoinAndKey();
     }
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (_isSkipping)
+            LevelSkip.KeepIfQuitting();
+    }
+
     private static void OpenPopupRateByLose()
     {
         if (StarsPopup.IsDueAfter(Game.levelPlaying))

@@ -1,0 +1,78 @@
+using System.Text.Json.Nodes;
+
+namespace Tazzle.Tools;
+
+/// <summary>A run as its analytics tell it. Reading it fails if a win or a box paid more than once.</summary>
+internal sealed class Story
+{
+    private const int CoinsInBox = 100;
+
+    private int _boxesWithSkins;
+    private bool _isWinToShow;
+    private bool _isWinToPay;
+    private bool _isBoxToPay;
+
+    /// <param name="boxesWithSkins">How many surprise boxes will hold a skin before they turn to coins.</param>
+    public Story(string journal, int boxesWithSkins)
+    {
+        _boxesWithSkins = boxesWithSkins;
+        foreach (var line in File.ReadLines(journal).Select(line => JsonNode.Parse(line)!))
+            Hear((string?)line["event"], name => $"{line["params"]![name]}");
+    }
+
+    /// <summary>Paid out by the screens, less what skins were bought for.</summary>
+    public int Gold { get; private set; }
+
+    public int CoinChests { get; private set; }
+
+    public int ShopRewards { get; private set; }
+
+    public List<int> SkippedLevels { get; } = [];
+
+    /// <summary>The placement of each rewarded ad that was shown.</summary>
+    public List<string> Videos { get; } = [];
+
+    private static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+
+    private static bool Take(ref bool owed) => Interlocked.Exchange(ref owed, false);
+
+    private void Hear(string? name, Func<string, string> parameter)
+    {
+        switch (name)
+        {
+            case "level_end" when parameter("using_skip") == "True":
+                SkippedLevels.Add(Number(parameter("level")));
+                break;
+            case "level_end":
+                _isWinToShow = parameter("pass") == "True";
+                break;
+            case "ui_appear" when parameter("screen_name") == nameof(UIGame.UI_WIN):
+                SoakException.ThrowUnless(
+                    _isWinToPay = Take(ref _isWinToShow), "the win screen opened with no new win");
+                break;
+            case "ui_appear" when parameter("screen_name") == nameof(UIGame.POPUP_SUPRISE_BOX):
+                _isBoxToPay = _boxesWithSkins-- <= 0;
+                break;
+            case "button_click" when parameter("screen_name") == nameof(UIGame.POPUP_SUPRISE_BOX):
+                Gold += Take(ref _isBoxToPay) ? CoinsInBox : 0;
+                break;
+            case "spend_virtual_currency":
+                Gold -= Number(parameter("value"));
+                break;
+            case "earn_virtual_currency" when parameter("from") is "UI_Win" or "UI_Shop" or "Popup_TreasureChest":
+                Earn(parameter("from"), Number(parameter("value")));
+                break;
+            case "rewarded_show_success":
+                Videos.Add(parameter("placement"));
+                break;
+        }
+    }
+
+    private void Earn(string from, int coins)
+    {
+        SoakException.ThrowUnless(from != "UI_Win" || Take(ref _isWinToPay), "one win was paid twice");
+        Gold += coins;
+        CoinChests += from == "Popup_TreasureChest" ? 1 : 0;
+        ShopRewards += from == "UI_Shop" ? 1 : 0;
+    }
+}
