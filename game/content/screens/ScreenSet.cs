@@ -11,30 +11,22 @@ internal static class ScreenSet
             canvas = canvas.Get<UiLayer>()!,
             _uiParent = canvas.AddChild("Screens"),
             imgBgBlur = canvas.AddChild("Curtain").Add(Curtain()),
-            uIHome = Screen(HomeScreen.Build),
-            uIGamePlay = Screen(InLevelBar.Build),
-            uILose = Screen(LoseScreen.Build),
-            uIWin = Screen(WinScreen.Build),
-            uISelectedLevel = Screen(LevelListScreen.Build),
-            starsPopup = Screen(RateScreen.Build),
-            popupNoInternet = Screen(OfflineScreen.Build),
+            uIHome = new Template(HomeScreen.Build),
+            uIGamePlay = new Template(InLevelBar.Build),
+            uILose = new Template(LoseScreen.Build),
+            uIWin = new Template(WinScreen.Build),
+            uISelectedLevel = new Template(LevelListScreen.Build),
+            starsPopup = new Template(RateScreen.Build),
+            popupNoInternet = new Template(OfflineScreen.Build),
 
-            uIShop = Screen(ShopScreen.Build),
-            popupTreasure = Screen(ChestScreen.Build),
-            popupSupriseBox = Screen(SurpriseBoxScreen.Build),
+            uIShop = new Template(ShopScreen.Build),
+            popupTreasure = new Template(ChestScreen.Build),
+            popupSupriseBox = new Template(SurpriseBoxScreen.Build),
 
-            popupLeaderBoard = Screen(LeaderBoardScreen.Build),
-            popupSettings = Screen(SettingsScreen.Build),
+            popupLeaderBoard = new Template(LeaderBoardScreen.Build),
+            popupSettings = new Template(SettingsScreen.Build),
         });
     }
-
-    /// <summary>The screen that was opened last lies on top, whichever was built first.</summary>
-    private static Template Screen(Func<UiNode> build) => new(() =>
-    {
-        var screen = build();
-        screen.Add(new ShownCue(screen.BringToFront));
-        return screen;
-    });
 
     private static UiImage Curtain() => new(Art.Named("wallpaper"))
     {

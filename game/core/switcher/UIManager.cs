@@ -32,14 +32,20 @@ public sealed class UIManager : Component
 
     private static GameManager Game => GameManager.Instance;
 
+    /// <summary>Shows a screen over all the others.</summary>
     /// <param name="screen">The screen's <c>Instance</c>, which is null until it has been shown once.</param>
     public void OpenUI(UIGameCtrl? screen, UIGame id)
     {
         GameAnalytics.LogUIAppear(id.ToString());
-        if ((screen.OrNone()?.Node ?? BuiltAtStart(id)) is { } built)
-            built.Active = true;
-        else
+        if ((screen.OrNone()?.Node ?? BuiltAtStart(id)) is not { } built)
+        {
             TemplateOf(id)?.Instantiate(_uiParent);
+            return;
+        }
+
+        // First, for it may open a popup of its own as it appears.
+        built.BringToFront();
+        built.Active = true;
     }
 
     public void CloseUI(UIGameCtrl? screen) => screen.OrNone()?.Node.Active = false;

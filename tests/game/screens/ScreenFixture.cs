@@ -8,9 +8,9 @@ public abstract class ScreenFixture : GameFixture
 {
     protected override int CampaignLength => 204;
 
-    protected static int Gold => PlayerDataManager.S_instance.GetGold();
+    protected static int Gold => new Profile().GetGold();
 
-    protected static int Keys => PlayerDataManager.S_instance.GetKey();
+    protected static int Keys => new Profile().GetKey();
 
     /// <summary>The screens that show, the topmost last.</summary>
     protected static string[] Showing => [.. Scene.FindAll<UIGameCtrl>().Select(screen => screen.GetType().Name)];

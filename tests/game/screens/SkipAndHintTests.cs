@@ -83,9 +83,19 @@ public class SkipAndHintTests : ScreenFixture
         Assert.Equal(["lost", "won"], Verdicts);
     }
 
-    private void Crash()
+    [Fact]
+    public void A_crash_on_a_fifth_level_asks_for_a_rating_on_top()
     {
-        Open(level: 2, map: Crossroads);
+        Crash(level: 5);
+
+        Assert.True(Host.CanPress("Star_4"));
+        Choose("Not now");
+        Assert.True(Host.CanPress("Try again"));
+    }
+
+    private void Crash(int level = 2)
+    {
+        Open(level, map: Crossroads);
         Host.PressPlay();
         Solve();
         WaitFor<UILose>();
