@@ -12,9 +12,6 @@ public sealed class Mixer
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
 
-    /// <summary>Raised on the main thread for every source that starts to play.</summary>
-    public event Action<SoundSource>? Started;
-
     internal bool IsPaused { get; set; }
 
     /// <summary>Writes the next stretch of mono sound, at <see cref="SoundClip.SampleRate"/>.</summary>
@@ -45,8 +42,6 @@ public sealed class Mixer
         Stop(source);
         lock (_gate)
             _voices.Add(new Voice(source, clip));
-
-        Started?.Invoke(source);
     }
 
     internal void Stop(SoundSource source)

@@ -11,12 +11,9 @@ public sealed class ClipPlayer : Component
     /// <summary>The clips by trigger.</summary>
     public Dictionary<string, PoseClip> Clips { get; } = [];
 
-    /// <summary>The trigger of the clip now playing, or last played.</summary>
-    public string? Current { get; private set; }
-
     public void Trigger(string name)
     {
-        (_clip, Current, _elapsed) = (Clips[name], name, 0);
+        (_clip, _elapsed) = (Clips[name], 0);
         _clip.Pose(0);
     }
 

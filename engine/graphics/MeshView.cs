@@ -6,7 +6,7 @@ public sealed class MeshView(Mesh mesh, params Material[] materials) : Drawable
 {
     public Mesh Mesh { get; set; } = mesh;
 
-    public IReadOnlyList<Material> Materials { get; set; } = materials.Length > 0 ? materials : [new Material()];
+    public IReadOnlyList<Material> Materials { get; } = materials.Length > 0 ? materials : [new Material()];
 
     public bool CastsShadow { get; set; } = true;
 

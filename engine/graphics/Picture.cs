@@ -53,8 +53,6 @@ public sealed class Picture
         return picture;
     }
 
-    public static Picture FromBitmap(string name, Bitmap bitmap) => FromPixels(name, bitmap.ToImage());
-
     /// <returns>Null unless the bytes are one whole picture.</returns>
     public static Picture? TryDecode(string name, ReadOnlySpan<byte> png)
     {

@@ -7,8 +7,6 @@ public readonly record struct LayerSet(int Bits)
 
     public static LayerSet Only(int layer) => new(1 << layer);
 
-    public LayerSet With(int layer) => new(Bits | (1 << layer));
-
     public LayerSet Without(int layer) => new(Bits & ~(1 << layer));
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;

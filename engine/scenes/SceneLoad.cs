@@ -8,7 +8,5 @@ public sealed class SceneLoad
     /// <summary>While set, the present scene stays and nothing of the new one exists.</summary>
     public bool ActivationHeld { get; set; }
 
-    public bool IsDone { get; internal set; }
-
     internal Template Scene { get; }
 }

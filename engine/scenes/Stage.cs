@@ -67,7 +67,6 @@ internal sealed class Stage
 
         PendingLoad = null;
         Guard.Run(load.Scene, ReplaceScene);
-        load.IsDone = true;
     }
 
     public void ReplaceScene(Template scene)

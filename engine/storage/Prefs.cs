@@ -23,8 +23,6 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Value.Set(key, value);
 
-    public static void Remove(string key) => Store.Value.Set(key, null);
-
     /// <summary>Starts the write now, without waiting for it.</summary>
     public static void Save() => Store.Value.SaveSoon();
 

@@ -6,7 +6,6 @@ public enum Easing
     Linear,
     InQuad,
     InOutQuad,
-    OutCubic,
     InOutSine,
     InBack,
     OutBack,

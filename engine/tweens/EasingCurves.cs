@@ -14,7 +14,6 @@ public static class EasingCurves
         Easing.InQuad => t * t,
         Easing.OutQuad => t * (2 - t),
         Easing.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-        Easing.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Easing.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Easing.InBack => Back(t, Swing),
         Easing.OutBack => 1 - Back(1 - t, Swing),

@@ -14,9 +14,6 @@ public sealed class Track
 
     public float Length => _distances[^1];
 
-    /// <summary>The path as short straight pieces.</summary>
-    public IReadOnlyList<Vector3> Samples => _samples;
-
     public void Lay(Vector3 start, IReadOnlyList<Vector3> waypoints, PathShape shape)
     {
         _knots.Clear();

@@ -15,11 +15,6 @@ public static class Tweens
     /// <summary>Ends the tweens of this very node or component where they stand, without completing them.</summary>
     public static void KillTweens(this SceneElement owner) => owner.App.Tweens.Kill(owner);
 
-    /// <summary>Tweens any number; <paramref name="read"/> is asked once, when the tween first plays.</summary>
-    public static Tween TweenValue(
-        this SceneElement owner, Func<float> read, Action<float> write, float goal, float seconds) =>
-        Start(owner, goal, seconds, _ => read(), (_, from, to, t) => write(float.Lerp(from, to, t)));
-
     /// <summary>The general form. Given static lambdas, it allocates nothing.</summary>
     /// <param name="write">Receives the target, the start value, the goal and the eased progress.</param>
     public static Tween Start<TTarget, TStart, TGoal>(

@@ -105,7 +105,6 @@ public class LifecycleTests
         host.Step();
 
         AssertHeard("first disabled", "first destroyed", "second created", "second enabled", "second started");
-        Assert.True(load.IsDone);
         Assert.NotNull(Scene.Find("kept"));
     }
 

@@ -14,9 +14,6 @@ public sealed class RoadMap(int columns, int rows, IEnumerable<Cell> road)
     /// <summary>Row by row from the top left.</summary>
     public IEnumerable<Cell> RoadCells => _road.OrderBy(cell => cell.Row).ThenBy(cell => cell.Column);
 
-    /// <summary>Width along x and depth along z.</summary>
-    public Vector2 Size => new Vector2(columns, rows) * Dimensions.Cell;
-
     public bool IsRoad(Cell cell) => _road.Contains(cell);
 
     public Vector3 CentreOf(Cell cell) => ToWorld(new Vector2(cell.Column, cell.Row));
