@@ -7,15 +7,15 @@ public sealed class UIManager : Component
     public required Template uIHome;
     public required Template uIGamePlay;
     public required Template uILose;
-    public Template? uIShop;
-    public Template? uISelectedLevel;
-    public Template? uIWin;
-    public Template? popupSettings;
-    public Template? popupNoInternet;
-    public Template? starsPopup;
-    public Template? popupTreasure;
-    public Template? popupSupriseBox;
-    public Template? popupLeaderBoard;
+    public required Template uIShop;
+    public required Template uISelectedLevel;
+    public required Template uIWin;
+    public required Template popupSettings;
+    public required Template popupNoInternet;
+    public required Template starsPopup;
+    public required Template popupTreasure;
+    public required Template popupSupriseBox;
+    public required Template popupLeaderBoard;
 
     public required Node _uiParent;
     public required UiLayer canvas;

@@ -94,10 +94,25 @@ public sealed class EnemyControl : ListeningComponent
 
         rg.KillTweens();
         AddExplosion(contact.Point, Driving.BlastForce, forceUp: 2);
+        if (contact.Other.Tag == Tags.Trap)
+        {
+            Dent();
+            ReportCrash();
+        }
+        else
+        {
+            ReportCrash();
+            Dent();
+        }
+    }
+
+    private void Dent() => EventBus.Emit(EventConstants.ON_CAR_COLLISION + idCarCollision);
+
+    private void ReportCrash()
+    {
         if (carType == CarType.GREY)
             LevelObJControl.Instance?.OnCarCollision?.Invoke();
         else
             AudioManager.Play(sounds => sounds.soundAccident);
-        EventBus.Emit(EventConstants.ON_CAR_COLLISION + idCarCollision);
     }
 }

@@ -4,6 +4,8 @@ public sealed partial class UIShop
     /// <summary>From the press until the won tile is revealed.</summary>
     public const float RollSeconds = 2.5f;
 
+    private const string TileChosen = EventConstants.UPDATE_SELECT_ITEM_CAR + "1";
+
     /// <summary>By tile: what lights up when it is won.</summary>
     public required Node[] listImageSelectTab1;
 
@@ -74,6 +76,8 @@ public sealed partial class UIShop
         EventBus.Emit(EventConstants.UPDATE_ITEM_CAR);
         hasOne = true;
         TakeNextTile(tab.Series);
+        EventBus.SetData(TileChosen, br);
+        EventBus.Emit(TileChosen);
 
         // Stored with the payment and not at the reveal, which the player may never stay for.
         Saved.SetUnlockItemTab(tab.Series.Tab, br);
