@@ -4,7 +4,7 @@ using Game_Tazzle;
 /// Turns a stroke that starts on a car into that car's line, and keeps it on the road. Drawing rewinds the level; when
 /// the stroke ends, everything drives again.
 /// </summary>
-public sealed class LinesDrawer : Singleton<LinesDrawer>
+public sealed partial class LinesDrawer : Singleton<LinesDrawer>
 {
     /// <summary>The name by which a level's cars find its node.</summary>
     public const string NodeName = "LinesDrawer";
@@ -160,12 +160,18 @@ public sealed class LinesDrawer : Singleton<LinesDrawer>
             // Even if the finger never met the road: cars must not set off from wherever they happen to be.
             if (!_hasRewound)
                 Rewind();
+            _lastDrawn = route;
             OnParkedLinkToLine?.Invoke(route, route.line.points);
-            OnEndLinkToLine?.Invoke();
-            OnRestartMoveToLine?.Invoke();
+            SetOff();
         }
 
         ResetDrawer();
+    }
+
+    private void SetOff()
+    {
+        OnEndLinkToLine?.Invoke();
+        OnRestartMoveToLine?.Invoke();
     }
 
     private void Rewind()

@@ -43,6 +43,7 @@ public sealed class GamePlayManager : Component
     public bool isSelectLevel;
 
     private bool _isWon;
+    private bool _isWinUnpaid;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -101,6 +102,13 @@ public sealed class GamePlayManager : Component
         NewPlayer.Enrol();
     }
 
+    // Closing the game in the two frames after the verdict must not cost the win: its key is marked as earned already.
+    protected override void OnDisabled()
+    {
+        if (_isWinUnpaid)
+            PayWin();
+    }
+
     protected override void OnDestroyed() => isEndGame = false;
 
     private IEnumerator<Wait> CountDown()
@@ -120,17 +128,24 @@ public sealed class GamePlayManager : Component
 
     private IEnumerator<Wait> RewardWin()
     {
+        _isWinUnpaid = true;
         yield return Wait.NextFrame;
         StartRoutine(Game.screenShotHander.RenderProcess(Game.levelPlaying));
         yield return Wait.NextFrame;
         Game.uiManager.OnUpdateUILevel?.Invoke();
+        PayWin();
+        CheckOpenPopup();
+    }
+
+    private void PayWin()
+    {
+        _isWinUnpaid = false;
         Game.IncreaseLevel(Game.levelPlaying);
         Game.Profile.AddGold(Game.curCoinBonus);
         Game.Profile.AddKey(Game.curKeyBonus);
 
         // The counters add these to the stored totals, which hold them now.
         Game.curCoinBonus = Game.curKeyBonus = 0;
-        CheckOpenPopup();
     }
 
     private void CheckOpenPopup()

@@ -86,6 +86,15 @@ public sealed class LevelObJControl : ListeningComponent
         PlayerDataManager.S_instance.SetStarWinningLevel(Game.levelPlaying, stars);
     }
 
+    /// <summary>Gives no more ratings or verdicts: they would count for the level that follows.</summary>
+    internal void Retire()
+    {
+        OnCarEnterPark -= OnCarEnterParkHandler;
+        OnCarCollision -= OnCarCollisionHandler;
+        OnCarGrayEnterPark -= OnCarGrayEnterParkHandler;
+        StopAllRoutines();
+    }
+
     protected override void OnCreated()
     {
         Slot.Value = this;
@@ -112,12 +121,7 @@ public sealed class LevelObJControl : ListeningComponent
         Game.curCoinBonus = Game.curKeyBonus = 0;
     }
 
-    protected override void OnDestroyed()
-    {
-        OnCarEnterPark -= OnCarEnterParkHandler;
-        OnCarCollision -= OnCarCollisionHandler;
-        OnCarGrayEnterPark -= OnCarGrayEnterParkHandler;
-    }
+    protected override void OnDestroyed() => Retire();
 
     private void CountPark(float drawnLength, float hintLength)
     {

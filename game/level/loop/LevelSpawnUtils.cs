@@ -12,7 +12,11 @@ public sealed class LevelSpawnUtils : Component
 
     /// <summary>Makes the change in the next frame.</summary>
     /// <param name="index">The level's number, from 1.</param>
-    public void SpawnObject(int index) => StartRoutine(Spawn(index));
+    public void SpawnObject(int index)
+    {
+        LevelObJControl.Instance?.Retire();
+        StartRoutine(Spawn(index));
+    }
 
     protected override void OnCreated() => Slot.Value = this;
 

@@ -24,8 +24,9 @@ public sealed class UIGamePlay : UIGameCtrl<UIGamePlay>
 
     private static bool IsBlocked => Game.gamePlayManager.isBlockBtn;
 
-    /// <summary>Sends the cars back to their starts, lest the level be decided behind an ad or the shop.</summary>
-    public static void CallCarsBack() => EventBus.Emit(EventConstants.REVIVE_POINT);
+    public static void CallCarsBack() => LinesDrawer.Instance?.CallCarsBack();
+
+    public static void SendCarsOffAgain() => LinesDrawer.Instance?.SendCarsOffAgain();
 
     public void SkipGame()
     {
@@ -94,6 +95,7 @@ public sealed class UIGamePlay : UIGameCtrl<UIGamePlay>
         UPdateTextLevel();
         Listen(EventConstants.UPDATE_TEXT_LEVEL, UPdateTextLevel);
         StartRoutine(ZoomIn());
+        SendCarsOffAgain();
     }
 
     protected override void OnStarted()

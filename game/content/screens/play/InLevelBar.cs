@@ -1,3 +1,5 @@
+using Game_Tazzle;
+
 namespace Tazzle.Content;
 
 internal static class InLevelBar
@@ -18,9 +20,10 @@ internal static class InLevelBar
             _rewardSkipGame = root.AddRewarded("level_skip"),
             _rewardHintGame = root.AddRewarded("level_hint"),
         });
-        screen._rewardSkipGame._onRewardedAdsStart.Add(UIGamePlay.CallCarsBack);
-        screen._rewardHintGame._onRewardedAdsStart.Add(UIGamePlay.CallCarsBack);
+        // A paid skip must block the level before the cars could set off, and their rewind must not hide a new hint.
         screen._rewardSkipGame._onRewardedAdsClosed.Add(screen.OnSkipGameRewardAds);
+        HoldCarsDuring(screen._rewardSkipGame);
+        HoldCarsDuring(screen._rewardHintGame);
         screen._rewardHintGame._onRewardedAdsClosed.Add(screen.OnOpenHintRewardAds);
 
         AddSlot(root, "Shop", x: -330).AsIconButton(Palette.Sky, Icons.Shop).WithCaption("Shop")
@@ -37,6 +40,13 @@ internal static class InLevelBar
         return root;
 
         void DimSkipOnLastLevel() => skip.IsInteractable = UIGamePlay.HasLevelToSkipTo;
+    }
+
+    private static void HoldCarsDuring(ShowRewardedController ad)
+    {
+        ad._onRewardedAdsStart.Add(UIGamePlay.CallCarsBack);
+        ad._onRewardedAdsFailedToShow.Add(UIGamePlay.SendCarsOffAgain);
+        ad._onRewardedAdsClosed.Add(_ => UIGamePlay.SendCarsOffAgain());
     }
 
     private static UiNode AddSlot(UiNode root, string name, float x) =>
