@@ -20,7 +20,7 @@ internal sealed class RandomPlayer
             (5, () => host.Tap(Anywhere())),
             (5, () => Drag(Anywhere(), Anywhere())),
             (22, DrawWell),
-            (6, DrawRashly),
+            (10, DrawRashly),
             (14, () => host.StepSeconds(random.NextDouble() * 3.5)),
             (2, () => host.GoAway(random.NextDouble() * 25)),
             (1, () => host.StepOnce(random.NextDouble())),
@@ -83,6 +83,8 @@ internal sealed class RandomPlayer
             var camera = Camera.Main!;
             Drag(camera.WorldToScreen(course.Points[0]), camera.WorldToScreen(course.Points[^1]));
         }
+
+        _host.StepSeconds(_random.NextDouble() * 5);
     }
 
     private void ChangeWeather()

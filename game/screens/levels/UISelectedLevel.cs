@@ -37,9 +37,11 @@ public sealed class UISelectedLevel : UIGameCtrl<UISelectedLevel>
             _itemLevelElement.Instantiate(_container).Get<UILevelElement>()!.idbtn = level;
     }
 
+    /// <summary>With the row before its own as the first in view.</summary>
     private void ScrollToNewest()
     {
-        if (_container.Children.ElementAtOrDefault(DataLevel.GetLevel() - 1) is UiNode newest)
-            scrollView.Position = -newest.Offset.Y - scrollView.ViewLength / 2;
+        float[] rows =
+            [.. _container.Children.Take(DataLevel.GetLevel()).Select(tile => tile.LocalPosition.Y).Distinct()];
+        scrollView.Position = rows is [var first, .., var before, _] ? first - before : 0;
     }
 }
