@@ -11,8 +11,8 @@ public static class Homing
     // Whatever lies on top covers the others, so the order matters only among one screen's buttons.
     private static readonly string[] WaysOn =
     [
-        FullscreenAdView.CloseButtonName, "Reconnect", "Not now", "OK", "Close settings", "Leave leaderboard",
-        "Leave ranks", "Continue", "Leave", "Collect", "Try again", "Back", "Play",
+        FullscreenAdView.CloseButtonName, "Decline", "Reconnect", "Not now", "OK", "Close settings",
+        "Leave leaderboard", "Leave ranks", "Continue", "Leave", "Collect", "Try again", "Back", "Play",
     ];
 
     public static IEnumerable<string> OpenScreens => Scene.FindAll<UIGameCtrl>().Select(screen => screen.Node.Name);
