@@ -8,13 +8,18 @@ namespace KavelloFoundation.Ads.Base;
 /// </summary>
 public abstract class BaseAdAdapter : IBaseAdAdapter
 {
+    protected internal string _loadedNetworkName = "";
+
+    /// <summary>Stays 0: the formats that have no value of their own choose by list order.</summary>
+    protected double _adValue;
+
     public PriorityConfig PriorityConfig { get; set; }
 
     public abstract AdPlatform AdPlatform { get; }
 
-    public virtual double AdValue => 0;
+    public virtual double AdValue => _adValue;
 
-    public virtual string LoadedNetworkName => "";
+    public virtual string LoadedNetworkName => _loadedNetworkName;
 
     /// <summary>Does nothing where the network keeps and replaces its own ads.</summary>
     public virtual void Destroy()

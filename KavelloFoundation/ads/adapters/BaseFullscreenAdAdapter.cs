@@ -4,9 +4,10 @@ namespace KavelloFoundation.Ads.Base;
 public abstract class BaseFullscreenAdAdapter<TSelf> : BaseAdAdapter, IFullscreenAdAdapter<TSelf>
     where TSelf : class, IFullscreenAdAdapter<TSelf>
 {
-    // Both keep the values of the last successful load.
-    protected internal string _loadedNetworkName = KavelloConstants.AD_NETWORK_NAME_NONE;
+    /// <summary>Like the network's name, it keeps the value of the last successful load.</summary>
     protected internal double _loadedAdValue;
+
+    protected BaseFullscreenAdAdapter() => _loadedNetworkName = KavelloConstants.AD_NETWORK_NAME_NONE;
 
     public event Action<TSelf>? OnAdLoaded;
 
@@ -23,8 +24,6 @@ public abstract class BaseFullscreenAdAdapter<TSelf> : BaseAdAdapter, IFullscree
     public int LoadingRetryAttempts { get; set; }
 
     public override double AdValue => _loadedAdValue;
-
-    public override string LoadedNetworkName => _loadedNetworkName;
 
     public abstract bool IsLoaded { get; }
 

@@ -4,12 +4,14 @@ namespace KavelloFoundation.Ads;
 internal sealed class AdapterRing<T> : List<T>
     where T : class
 {
-    public int CurrentIndex { get; private set; }
+    private int _currentAdapterIndex;
 
-    public T? Current => Count > 0 ? this[CurrentIndex] : null;
+    public bool IsAtFirst => _currentAdapterIndex == 0;
+
+    public T? CurrentAdapter => Count > 0 ? this[_currentAdapterIndex] : null;
 
     /// <summary>Offline, the next network would only fail in its turn.</summary>
     public bool CanFallBack => Count > 1 && Reachability.IsOnline;
 
-    public T MoveToNext() => this[CurrentIndex = (CurrentIndex + 1) % Count];
+    public T MoveToNextAdapter() => this[_currentAdapterIndex = (_currentAdapterIndex + 1) % Count];
 }

@@ -15,12 +15,13 @@ public abstract class FullscreenAdFormat<TAdapter> : BaseFullscreenAdComponent
 
     private readonly List<TAdapter> _adAdapters = [];
     private bool _isInitialized;
+    private string _loadedAdNetwork = KavelloConstants.AD_NETWORK_NAME_NONE;
     private bool _waitingForHighestPriority;
     private long _lastWaitingStartedTimestamp;
 
     public virtual bool IsAdLoaded => AdRules.IsEligible && HasLoadedAdapter;
 
-    public string LoadedAdNetwork { get; private set; } = KavelloConstants.AD_NETWORK_NAME_NONE;
+    public string LoadedAdNetwork => _loadedAdNetwork;
 
     private protected bool HasLoadedAdapter => _adAdapters.Exists(static adapter => adapter.IsLoaded);
 
@@ -64,7 +65,7 @@ public abstract class FullscreenAdFormat<TAdapter> : BaseFullscreenAdComponent
     private protected virtual void OnAdLoaded(TAdapter adapter)
     {
         adapter.LoadingRetryAttempts = 0;
-        LoadedAdNetwork = adapter.LoadedNetworkName;
+        _loadedAdNetwork = adapter.LoadedNetworkName;
     }
 
     /// <returns>Whether a network was asked, and so whether a closed or a show-failed notice will follow.</returns>
@@ -122,7 +123,7 @@ public abstract class FullscreenAdFormat<TAdapter> : BaseFullscreenAdComponent
     private void OnAdLoadFailed(TAdapter adapter)
     {
         StartRoutine(LoadAdWithDelay(MiscUtil.GetWaitTimeInSeconds(++adapter.LoadingRetryAttempts), adapter));
-        LoadedAdNetwork = _adAdapters.Find(static other => other.IsLoaded)?.LoadedNetworkName
+        _loadedAdNetwork = _adAdapters.Find(static other => other.IsLoaded)?.LoadedNetworkName
             ?? KavelloConstants.AD_NETWORK_NAME_NONE;
     }
 }

@@ -25,6 +25,7 @@ public sealed class KVLBannerAd : Component
     private long _lastNonCollapsibleBannerLoadedTimestamp;
     private int _continuousAdShowCount;
     private AdPosition _lastPosition;
+    private float _heightInPixels;
     private string _currentPlacement = "";
 
     public event Action? OnHeightInPixelsChanged;
@@ -32,7 +33,9 @@ public sealed class KVLBannerAd : Component
     public static KVLBannerAd Instance => s_instance.Value;
 
     /// <summary>The room that the banner takes, whether or not it is showing.</summary>
-    public float HeightInPixels { get; private set; }
+    public float HeightInPixels => _heightInPixels;
+
+    private static MediationPriority[]? MediationPriorities => AdRules.Settings.Banner.PlatformConfig;
 
     /// <param name="show">Whether this owner wants a banner.</param>
     /// <param name="shouldShow">Whether the game allows one at all; the latest word holds for the whole stack.</param>
@@ -60,13 +63,13 @@ public sealed class KVLBannerAd : Component
     public void Hide()
     {
         _isShowing = false;
-        _adAdapters.Current?.Hide();
+        _adAdapters.CurrentAdapter?.Hide();
     }
 
     protected override void OnCreated()
     {
         s_instance.Value = this;
-        HeightInPixels = BaseBannerAdAdapter.StandardHeightInPixels;
+        _heightInPixels = BaseBannerAdAdapter.StandardHeightInPixels;
     }
 
     protected override void OnAppPaused(bool paused)
@@ -106,7 +109,7 @@ public sealed class KVLBannerAd : Component
             return;
 
         _isInitialized = true;
-        foreach (var adapter in AdRules.BuildAdapters(AdRules.Settings.Banner.PlatformConfig, CreateAdapter))
+        foreach (var adapter in AdRules.BuildAdapters(MediationPriorities, CreateAdapter))
         {
             adapter.OnAdLoadFailed += OnAdLoadFailed;
             adapter.OnAdLoaded += OnAdLoaded;
@@ -127,7 +130,7 @@ public sealed class KVLBannerAd : Component
     private void Show(AdPosition position, bool showCollapsibleBanner)
     {
         Init();
-        if (_adAdapters.Current is not { } adapter)
+        if (_adAdapters.CurrentAdapter is not { } adapter)
             return;
 
         if (HasHadItsTurn(adapter))
@@ -151,24 +154,24 @@ public sealed class KVLBannerAd : Component
         }
 
         return _collapsibleAdapterExist
-            || (_adAdapters.CurrentIndex != 0 && _continuousAdShowCount >= adapter.PriorityConfig.maxImpressionCount);
+            || (!_adAdapters.IsAtFirst && _continuousAdShowCount >= adapter.PriorityConfig.maxImpressionCount);
     }
 
     private IBannerAdAdapter Replace(IBannerAdAdapter adapter)
     {
         adapter.Destroy();
         _continuousAdShowCount = 0;
-        return _adAdapters.MoveToNext();
+        return _adAdapters.MoveToNextAdapter();
     }
 
     private void OnAdLoaded(IBannerAdAdapter adapter)
     {
         if (adapter is not ICollapsibleBanner)
             _lastNonCollapsibleBannerLoadedTimestamp = AdRules.Now;
-        if (AdRules.IsSameSize(HeightInPixels, adapter.HeightInPixels))
+        if (AdRules.IsSameSize(_heightInPixels, adapter.HeightInPixels))
             return;
 
-        HeightInPixels = adapter.HeightInPixels;
+        _heightInPixels = adapter.HeightInPixels;
         OnHeightInPixelsChanged?.Invoke();
     }
 

@@ -13,7 +13,7 @@ public sealed class KVLIconAudioAd : Component
 
     public bool IsLoaded => _adAdapters?.Exists(static adapter => adapter.IsLoaded) ?? false;
 
-    public IIconAudioAdAdapter? CurrentAdapter => _adAdapters?.Current;
+    public IIconAudioAdAdapter? CurrentAdapter => _adAdapters?.CurrentAdapter;
 
     public void Init() => _adAdapters ??= [];
 

@@ -16,16 +16,21 @@ public sealed class KVLMrecAd : Component
     private readonly AppearanceStack _mrecAppearances = new();
     private bool _isInitialized;
     private bool _shouldShowMrec;
-    private AdAppearance? _showing;
+    private float _heightInPixels;
+    private float _widthInPixels;
+    private bool _isShowing;
+    private AdPosition _lastPosition;
+    private AdPoint _lastCustomPosition;
+    private string _currentPlacement = "";
 
     /// <summary>The height only ever grows.</summary>
     public event Action? OnHeightInPixelsChanged;
 
     public static KVLMrecAd Instance => s_instance.Value;
 
-    public float HeightInPixels { get; private set; }
+    public float HeightInPixels => _heightInPixels;
 
-    public float WidthInPixels { get; private set; }
+    public float WidthInPixels => _widthInPixels;
 
     /// <inheritdoc cref="KVLBannerAd.PushBannerAppearance"/>
     public void PushMrecAppearance(Node ownerObject, AdPosition position, bool show, bool shouldShow) =>
@@ -56,8 +61,8 @@ public sealed class KVLMrecAd : Component
     protected override void OnCreated()
     {
         s_instance.Value = this;
-        WidthInPixels = 300 * PlatformUtil.GetDeviceScale();
-        HeightInPixels = 250 * PlatformUtil.GetDeviceScale();
+        _widthInPixels = 300 * PlatformUtil.GetDeviceScale();
+        _heightInPixels = 250 * PlatformUtil.GetDeviceScale();
     }
 
     private static IMrecAdAdapter? CreateAdapter(AdPlatform platform) => platform switch
@@ -76,20 +81,32 @@ public sealed class KVLMrecAd : Component
 
     private void UpdateAppearance()
     {
-        _showing = _shouldShowMrec ? _mrecAppearances.Wanted : null;
-        if (_showing is null)
-            _adAdapters.Current?.Hide();
+        if (_shouldShowMrec && _mrecAppearances.Wanted is { } wanted)
+        {
+            _currentPlacement = wanted.placement;
+            Show(wanted.position, wanted.CustomPosition);
+        }
         else
-            Show(_showing);
+        {
+            Hide();
+        }
     }
 
-    private void Show(AdAppearance appearance)
+    private void Show(AdPosition position, AdPoint customPosition)
     {
         InitIfNeed();
-        if (appearance.position == AdPosition.Custom)
-            _adAdapters.Current?.Show(appearance.CustomPosition, appearance.placement);
+        if (position == AdPosition.Custom)
+            _adAdapters.CurrentAdapter?.Show(customPosition, _currentPlacement);
         else
-            _adAdapters.Current?.Show(appearance.position, appearance.placement);
+            _adAdapters.CurrentAdapter?.Show(position, _currentPlacement);
+
+        (_lastPosition, _lastCustomPosition, _isShowing) = (position, customPosition, true);
+    }
+
+    private void Hide()
+    {
+        _isShowing = false;
+        _adAdapters.CurrentAdapter?.Hide();
     }
 
     private void InitIfNeed()
@@ -111,22 +128,22 @@ public sealed class KVLMrecAd : Component
 
     private void OnAdLoadFailed(IMrecAdAdapter adapter)
     {
-        if (_showing is null || !_adAdapters.CanFallBack)
+        if (!_isShowing || !_adAdapters.CanFallBack)
             return;
 
         adapter.Destroy();
-        _adAdapters.MoveToNext();
-        Show(_showing);
+        _adAdapters.MoveToNextAdapter();
+        Show(_lastPosition, _lastCustomPosition);
     }
 
     private void OnAdLoaded(IMrecAdAdapter adapter)
     {
         if (adapter.WidthInPixels != 0)
-            WidthInPixels = adapter.WidthInPixels;
-        if (adapter.HeightInPixels < HeightInPixels || AdRules.IsSameSize(HeightInPixels, adapter.HeightInPixels))
+            _widthInPixels = adapter.WidthInPixels;
+        if (adapter.HeightInPixels < _heightInPixels || AdRules.IsSameSize(_heightInPixels, adapter.HeightInPixels))
             return;
 
-        HeightInPixels = adapter.HeightInPixels;
+        _heightInPixels = adapter.HeightInPixels;
         OnHeightInPixelsChanged?.Invoke();
     }
 }

@@ -10,13 +10,14 @@ public sealed class KVLNativeOverlayAd : Component
 
     private readonly AppearanceStack _adAppearances = new();
     private AdmobNativeOverlayAd? _adapter;
+    private float _heightInPixels;
 
     public event Action? OnHeightInPixelsChanged;
 
     public static KVLNativeOverlayAd Instance => s_instance.Value;
 
     /// <summary>As of the last load; 0 until then.</summary>
-    public float HeightInPixels { get; private set; }
+    public float HeightInPixels => _heightInPixels;
 
     public void InitIfNeed()
     {
@@ -58,10 +59,10 @@ public sealed class KVLNativeOverlayAd : Component
 
     private void SetHeight(float height)
     {
-        if (AdRules.IsSameSize(HeightInPixels, height))
+        if (AdRules.IsSameSize(_heightInPixels, height))
             return;
 
-        HeightInPixels = height;
+        _heightInPixels = height;
         OnHeightInPixelsChanged?.Invoke();
     }
 }

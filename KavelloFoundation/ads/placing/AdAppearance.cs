@@ -12,8 +12,10 @@ public sealed class AdAppearance(Node ownerObject, AdPosition pos, bool show, bo
     public readonly bool showCollapsibleBanner = showCollapsibleBanner;
     public string placement = "";
 
+    private readonly AdPoint _customPosition;
+
     public AdAppearance(Node ownerObject, AdPoint customPosition, bool show, bool showCollapsibleBanner)
-        : this(ownerObject, AdPosition.Custom, show, showCollapsibleBanner) => CustomPosition = customPosition;
+        : this(ownerObject, AdPosition.Custom, show, showCollapsibleBanner) => _customPosition = customPosition;
 
     public AdAppearance(
         Node ownerObject, AdPosition pos, NativeOverlaySize size, Colour ctaBackgroundColor, Colour ctaTextColor,
@@ -21,5 +23,5 @@ public sealed class AdAppearance(Node ownerObject, AdPosition pos, bool show, bo
         : this(ownerObject, pos, show, showCollapsibleBanner: false) =>
         (this.size, this.ctaBackgroundColor, this.ctaTextColor) = (size, ctaBackgroundColor, ctaTextColor);
 
-    public AdPoint CustomPosition { get; }
+    public AdPoint CustomPosition => _customPosition;
 }

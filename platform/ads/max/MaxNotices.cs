@@ -26,6 +26,10 @@ public sealed class MaxNotices
 
     public event Action<MaxAdInfo>? OnAdReceivedRewardEvent;
 
+#pragma warning disable CS0067 // Never raised: a sample ad stays the size it is.
+    public event Action<MaxAdInfo>? OnAdExpandedEvent;
+#pragma warning restore CS0067
+
     internal AdFormat Format { get; }
 
     internal void Raise(AdNotice notice, string adUnitId, ServedAd? ad, string placement)

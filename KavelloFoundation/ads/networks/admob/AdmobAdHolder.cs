@@ -53,18 +53,26 @@ internal sealed class AdmobAdHolder<TAd, TAdapter>(
         }
 
         adapter._loadedAdValue = valueAtLoad();
-        ad.OnAdFullScreenContentClosed += () => OnMainThread(adapter.InvokeOnAdClosed);
-        ad.OnAdFullScreenContentFailed += _ => OnMainThread(adapter.InvokeOnAdShowFailed);
-        ad.OnAdImpressionRecorded += () => OnMainThread(() => adapter.InvokeOnAdShowed(_currentPlacement));
-        ad.OnAdPaid += OnPaid;
-        ad.OnAdClicked += () => OnMainThread(adapter.InvokeOnAdClicked);
+        ad.OnAdFullScreenContentClosed += AdmobOnAdClosed;
+        ad.OnAdFullScreenContentFailed += AdmobOnAdShowFailed;
+        ad.OnAdImpressionRecorded += AdmobOnAdShowed;
+        ad.OnAdPaid += AdmobOnAdPaid;
+        ad.OnAdClicked += AdmobOnAdClicked;
 
         // Last, because from here on the main thread may show it.
         _ad = ad;
         OnMainThread(adapter.InvokeOnAdLoaded);
     }
 
-    private void OnPaid(PaidValue adValue)
+    private void AdmobOnAdClosed() => OnMainThread(adapter.InvokeOnAdClosed);
+
+    private void AdmobOnAdShowFailed(string error) => OnMainThread(adapter.InvokeOnAdShowFailed);
+
+    private void AdmobOnAdShowed() => OnMainThread(() => adapter.InvokeOnAdShowed(_currentPlacement));
+
+    private void AdmobOnAdClicked() => OnMainThread(adapter.InvokeOnAdClicked);
+
+    private void AdmobOnAdPaid(PaidValue adValue)
     {
         _estimatedAdValue = adValue.Amount;
         unit.LogAdImpression(adValue, _currentPlacement);

@@ -17,7 +17,8 @@ public sealed class AdmobBannerAd : BaseBannerAdAdapter, ICollapsibleBanner, IMa
     private BannerView? _bannerView;
     private int _loadCount;
     private long _lastCollapsibleTimestamp;
-    private bool _isCollapsiblePending;
+    private string? _currentCollapsibleUUID;
+    private string? _lastCollapsibleUUID;
     private bool _currentShowCollapsible;
     private bool _isAppPausing;
 
@@ -30,6 +31,8 @@ public sealed class AdmobBannerAd : BaseBannerAdAdapter, ICollapsibleBanner, IMa
     public event Action<IBannerAdAdapter>? OnCollapsibleClick;
 
     public override AdPlatform AdPlatform => AdPlatform.Admob;
+
+    private bool IsCollapsiblePending => _currentCollapsibleUUID != _lastCollapsibleUUID;
 
     private long SecondsSinceLoaded => AdRules.Now - Volatile.Read(ref _lastAdLoaded);
 
@@ -49,12 +52,13 @@ public sealed class AdmobBannerAd : BaseBannerAdAdapter, ICollapsibleBanner, IMa
         if ((showCollapsibleBanner && now - _lastCollapsibleTimestamp > KVLData.CollapsibleBannerInterval)
             || (forceReload && KVLData.CollapsibleBannerExpandOnRefreshEnabled && _currentShowCollapsible))
         {
-            _isCollapsiblePending = true;
+            // It need only differ from those of earlier loads, and so need not cost the game a roll of its dice.
+            _currentCollapsibleUUID = new Guid(_loadCount, 0, 0, new byte[8]).ToString();
             _lastCollapsibleTimestamp = now;
         }
 
         if (!_isLoaded || forceReload || position != _currentPosition
-            || (_isCollapsiblePending && SecondsSinceLoaded > MIN_TIME_BETWEEN_BANNER_REFRESH))
+            || (IsCollapsiblePending && SecondsSinceLoaded > MIN_TIME_BETWEEN_BANNER_REFRESH))
         {
             Destroy();
             Load(position);
@@ -105,9 +109,9 @@ public sealed class AdmobBannerAd : BaseBannerAdAdapter, ICollapsibleBanner, IMa
         Listen(view);
 
         var request = new AdRequest();
-        if (_loadCount >= 1 && _isCollapsiblePending)
+        if (_loadCount >= 1 && IsCollapsiblePending)
         {
-            _isCollapsiblePending = false;
+            _lastCollapsibleUUID = _currentCollapsibleUUID;
             request.Extras["collapsible"] = isAtBottom ? "bottom" : "top";
         }
 
@@ -117,21 +121,33 @@ public sealed class AdmobBannerAd : BaseBannerAdAdapter, ICollapsibleBanner, IMa
         _loadCount++;
     }
 
-    // The handlers ask the view that they belong to: the field may change under them on the main thread.
+    private static void Ad_OnBannerPaidEvent(PaidValue adValue) =>
+        AdmobUnit.Banner.LogAdImpression(adValue, "default_banner");
+
+    // The handlers are given the view that they belong to: the field may change under them on the main thread.
     private void Listen(BannerView view)
     {
-        view.OnAdPaid += adValue => AdmobUnit.Banner.LogAdImpression(adValue, "default_banner");
-        view.OnBannerAdLoaded += () =>
-        {
-            Volatile.Write(ref _lastAdLoaded, AdRules.Now);
-            _heightInPixels = MathF.Max(_heightInPixels, view.GetHeightInPixels());
-            OnMainThread(InvokeOnAdLoaded);
-        };
-        view.OnBannerAdLoadFailed += _ => RaiseAndArmRefresh(InvokeOnAdLoadFailed);
-        view.OnAdImpressionRecorded +=
-            () => RaiseAndArmRefresh(view.IsCollapsible() ? InvokeOnCollapsibleShowed : InvokeOnAdShowed);
-        view.OnAdClicked += () => OnMainThread(view.IsCollapsible() ? InvokeOnCollapsibleClick : InvokeOnAdClick);
+        view.OnAdPaid += Ad_OnBannerPaidEvent;
+        view.OnBannerAdLoaded += () => Ad_OnBannerLoaded(view);
+        view.OnBannerAdLoadFailed += Ad_OnBannerLoadFailed;
+        view.OnAdImpressionRecorded += () => BannerView_OnAdImpressionRecorded(view);
+        view.OnAdClicked += () => BannerView_OnAdClicked(view);
     }
+
+    private void Ad_OnBannerLoaded(BannerView view)
+    {
+        Volatile.Write(ref _lastAdLoaded, AdRules.Now);
+        _heightInPixels = MathF.Max(_heightInPixels, view.GetHeightInPixels());
+        OnMainThread(InvokeOnAdLoaded);
+    }
+
+    private void Ad_OnBannerLoadFailed(string error) => RaiseAndArmRefresh(InvokeOnAdLoadFailed);
+
+    private void BannerView_OnAdImpressionRecorded(BannerView view) =>
+        RaiseAndArmRefresh(view.IsCollapsible() ? InvokeOnCollapsibleShowed : InvokeOnAdShowed);
+
+    private void BannerView_OnAdClicked(BannerView view) =>
+        OnMainThread(view.IsCollapsible() ? InvokeOnCollapsibleClick : InvokeOnAdClick);
 
     private void RaiseAndArmRefresh(Action raiser)
     {

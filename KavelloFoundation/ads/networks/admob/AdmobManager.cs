@@ -20,6 +20,8 @@ public sealed class AdmobManager : BaseNetworkManager
             AdPlatform.Admob, nameof(AdPlatform.Admob), adUnitId, adFormat, adValue.Amount, adValue.CurrencyCode,
             placement);
 
+    private protected override void StartNetwork() => MobileAds.Initialize(OnAdmobInitialized);
+
     // A start-up that went badly shows in the loads that then fail.
-    private protected override void StartNetwork() => MobileAds.Initialize(_ => OnSdkInitialized());
+    private void OnAdmobInitialized(bool wentWell) => OnSdkInitialized();
 }

@@ -67,12 +67,22 @@ public sealed class AdmobMrecAd : BaseMrecAdAdapter
 
     private void Load(BannerView view, AdPosition position)
     {
-        view.OnBannerAdLoadFailed += _ => OnMainThread(InvokeOnAdLoadFailed);
-        view.OnBannerAdLoaded += () => OnMainThread(InvokeOnAdLoaded);
-        view.OnAdImpressionRecorded += () => OnMainThread(InvokeOnAdShowed);
-        view.OnAdPaid += adValue => AdmobUnit.Mrec.LogAdImpression(adValue, _currentPlacement);
-        view.OnAdClicked += () => OnMainThread(InvokeOnAdClick);
+        view.OnBannerAdLoadFailed += MrecBannerView_OnBannerAdLoadFailed;
+        view.OnBannerAdLoaded += MrecBannerView_OnBannerAdLoaded;
+        view.OnAdImpressionRecorded += MrecBannerView_OnAdImpressionRecorded;
+        view.OnAdPaid += Ad_OnBannerPaidEvent;
+        view.OnAdClicked += MrecBannerView_OnAdClicked;
         view.LoadAd(new AdRequest());
         (_mrecBannerView, _currentPosition, _isLoaded) = (view, position, true);
     }
+
+    private void MrecBannerView_OnBannerAdLoadFailed(string error) => OnMainThread(InvokeOnAdLoadFailed);
+
+    private void MrecBannerView_OnBannerAdLoaded() => OnMainThread(InvokeOnAdLoaded);
+
+    private void MrecBannerView_OnAdImpressionRecorded() => OnMainThread(InvokeOnAdShowed);
+
+    private void Ad_OnBannerPaidEvent(PaidValue adValue) => AdmobUnit.Mrec.LogAdImpression(adValue, _currentPlacement);
+
+    private void MrecBannerView_OnAdClicked() => OnMainThread(InvokeOnAdClick);
 }

@@ -16,7 +16,10 @@ public sealed class AdmobNativeOverlayAd : BaseNativeOverlayAdAdapter
     private bool _isAdLoading;
     private bool _isShowing;
     private bool _isAdRendered;
-    private Look _current;
+    private AdPosition _currentPosition;
+    private NativeOverlaySize _currentAdSize;
+    private Colour _currentCtaBackgroundColor;
+    private Colour _currentCtaTextColor;
 
     public override AdPlatform AdPlatform => AdPlatform.Admob;
 
@@ -28,19 +31,23 @@ public sealed class AdmobNativeOverlayAd : BaseNativeOverlayAdAdapter
     public override void Show(
         AdPosition position, NativeOverlaySize size, Colour ctaBackgroundColor, Colour ctaTextColor, string placement)
     {
-        var wanted = new Look(position, size, ctaBackgroundColor, ctaTextColor);
         lock (_gate)
         {
             _currentPlacement = placement;
             if (IsStale)
                 Destroy();
 
+            bool looksTheSame = position == _currentPosition && size == _currentAdSize
+                && IsSame(ctaBackgroundColor, _currentCtaBackgroundColor) && IsSame(ctaTextColor, _currentCtaTextColor);
+            (_currentPosition, _currentAdSize) = (position, size);
+            (_currentCtaBackgroundColor, _currentCtaTextColor) = (ctaBackgroundColor, ctaTextColor);
+
             if (_nativeOverlayAd is not { } ad)
-                Load(wanted);
-            else if (_isAdRendered && wanted.Matches(_current))
+                Load();
+            else if (_isAdRendered && looksTheSame)
                 ad.Show();
             else
-                Render(ad, wanted);
+                Render(ad);
         }
     }
 
@@ -63,9 +70,11 @@ public sealed class AdmobNativeOverlayAd : BaseNativeOverlayAdAdapter
         }
     }
 
-    private void Load(Look wanted)
+    private static bool IsSame(Colour a, Colour b) =>
+        new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).LengthSquared() < 9.99999944e-11f;
+
+    private void Load()
     {
-        _current = wanted;
         _isShowing = true;
         if (_isAdLoading)
             return;
@@ -97,29 +106,19 @@ public sealed class AdmobNativeOverlayAd : BaseNativeOverlayAdAdapter
         _nativeOverlayAd = ad;
         _nativeOverlayLastLoadedTimestamp = AdRules.Now;
         if (_isShowing)
-            Render(ad, _current);
+            Render(ad);
     }
 
-    private void Render(NativeOverlayAd ad, Look look)
+    private void Render(NativeOverlayAd ad)
     {
-        bool isMedium = look.Size == NativeOverlaySize.Medium;
-        var button =
-            new NativeTemplateTextStyle(look.Background, look.Text, isMedium ? 19 : 16, NativeTemplateFontStyle.Bold);
+        bool isMedium = _currentAdSize == NativeOverlaySize.Medium;
+        var button = new NativeTemplateTextStyle(
+            _currentCtaBackgroundColor, _currentCtaTextColor, isMedium ? 19 : 16, NativeTemplateFontStyle.Bold);
         ad.RenderTemplate(
             new NativeTemplateStyle(isMedium ? "medium" : "small", Colour.White, button),
-            ConvertPosition(look.Position));
-        _current = look;
+            ConvertPosition(_currentPosition));
         _isAdRendered = true;
         _heightInPixels = ad.GetTemplateHeightInPixels();
         InvokeOnAdRendered();
-    }
-
-    private readonly record struct Look(AdPosition Position, NativeOverlaySize Size, Colour Background, Colour Text)
-    {
-        public bool Matches(Look other) => (Position, Size) == (other.Position, other.Size)
-            && IsSame(Background, other.Background) && IsSame(Text, other.Text);
-
-        private static bool IsSame(Colour a, Colour b) =>
-            new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).LengthSquared() < 9.99999944e-11f;
     }
 }

@@ -6,7 +6,9 @@ namespace KavelloFoundation.Ads.Max;
 
 public sealed class MaxAppOpenAd : BaseAppOpenAdAdapter
 {
-    public MaxAppOpenAd() => MaxManager.Relay(MaxSdkCallbacks.AppOpen, this);
+    private readonly MaxRelay<IAppOpenAdAdapter> _relay;
+
+    public MaxAppOpenAd() => _relay = new(this, MaxSdkCallbacks.AppOpen);
 
     public override AdPlatform AdPlatform => AdPlatform.Max;
 
@@ -14,7 +16,7 @@ public sealed class MaxAppOpenAd : BaseAppOpenAdAdapter
 
     private static string AdUnitId => MaxManager.Units.aoa;
 
-    public override void LoadAd() => MaxManager.Instance.LoadWhenReady(InternalLoadAd);
+    public override void LoadAd() => _relay.Load(InternalLoadAd);
 
     public override void Show(string placement) => MaxNetwork.Current.ShowAppOpenAd(AdUnitId, placement);
 

@@ -8,15 +8,7 @@ namespace KavelloFoundation.Ads.Max;
 /// <summary>Only creates the view: loading and refreshing it are MAX's business.</summary>
 public sealed class MaxBannerAd : BaseBannerAdAdapter
 {
-    public MaxBannerAd()
-    {
-        var notices = MaxSdkCallbacks.Banner;
-        notices.OnAdLoadedEvent += OnLoaded;
-        notices.OnAdLoadFailedEvent += _ => InvokeOnAdLoadFailed();
-        notices.OnAdRevenuePaidEvent += _ => InvokeOnAdShowed();
-        notices.OnAdRevenuePaidEvent += MaxManager.Instance.LogAdImpressionEvent;
-        notices.OnAdClickedEvent += _ => InvokeOnAdClick();
-    }
+    private bool _isCallbacksAssigned;
 
     public override AdPlatform AdPlatform => AdPlatform.Max;
 
@@ -45,6 +37,7 @@ public sealed class MaxBannerAd : BaseBannerAdAdapter
     protected override void Load(AdPosition position)
     {
         MaxManager.Instance.Init();
+        AssignCallbacksIfNeed();
         if (AdRules.Settings.AdaptiveBannerEnabled)
         {
             Network.SetBannerWidth(AdUnitId, ScreenMetrics.Current.Width / MaxNetwork.ScreenDensity);
@@ -61,10 +54,33 @@ public sealed class MaxBannerAd : BaseBannerAdAdapter
         _isLoaded = true;
     }
 
-    private void OnLoaded(MaxAdInfo info)
+    private void AssignCallbacksIfNeed()
+    {
+        if (_isCallbacksAssigned)
+            return;
+
+        var notices = MaxSdkCallbacks.Banner;
+        notices.OnAdLoadedEvent += Banner_OnAdLoadedEvent;
+        notices.OnAdLoadFailedEvent += Banner_OnAdLoadFailedEvent;
+        notices.OnAdRevenuePaidEvent += Banner_AdRevenuePaidEvent;
+        notices.OnAdClickedEvent += Banner_OnAdClickedEvent;
+        _isCallbacksAssigned = true;
+    }
+
+    private void Banner_OnAdLoadedEvent(MaxAdInfo info)
     {
         float height = Network.GetBannerLayout(info.AdUnitIdentifier).Height * PlatformUtil.GetDeviceScale();
         _heightInPixels = MathF.Max(_heightInPixels, height);
         InvokeOnAdLoaded();
     }
+
+    private void Banner_OnAdLoadFailedEvent(string error) => InvokeOnAdLoadFailed();
+
+    private void Banner_AdRevenuePaidEvent(MaxAdInfo info)
+    {
+        InvokeOnAdShowed();
+        MaxManager.Instance.LogAdImpressionEvent(info);
+    }
+
+    private void Banner_OnAdClickedEvent(MaxAdInfo info) => InvokeOnAdClick();
 }

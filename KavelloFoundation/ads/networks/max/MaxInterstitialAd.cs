@@ -6,7 +6,9 @@ namespace KavelloFoundation.Ads.Max;
 
 public sealed class MaxInterstitialAd : BaseInterstitialAdAdapter
 {
-    public MaxInterstitialAd() => MaxManager.Relay(MaxSdkCallbacks.Interstitial, this);
+    private readonly MaxRelay<IInterstitialAdAdapter> _relay;
+
+    public MaxInterstitialAd() => _relay = new(this, MaxSdkCallbacks.Interstitial);
 
     public override AdPlatform AdPlatform => AdPlatform.Max;
 
@@ -14,7 +16,7 @@ public sealed class MaxInterstitialAd : BaseInterstitialAdAdapter
 
     private static string AdUnitId => MaxManager.Units.interstitial;
 
-    public override void LoadAd() => MaxManager.Instance.LoadWhenReady(InternalLoadAd);
+    public override void LoadAd() => _relay.Load(InternalLoadAd);
 
     public override void Show(string placement) => MaxNetwork.Current.ShowInterstitial(AdUnitId, placement);
 

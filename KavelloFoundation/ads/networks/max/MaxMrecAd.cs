@@ -8,18 +8,10 @@ namespace KavelloFoundation.Ads.Max;
 /// <summary>Only creates and places the view. It relies on another format to have started MAX.</summary>
 public sealed class MaxMrecAd : BaseMrecAdAdapter
 {
+    private bool _isCallbacksAssigned;
+
     // How much lower than asked MAX lays a view out, as it does beneath a notch.
     private int _offsetY;
-
-    public MaxMrecAd()
-    {
-        var notices = MaxSdkCallbacks.MRec;
-        notices.OnAdLoadFailedEvent += _ => OnLoadFailed();
-        notices.OnAdLoadedEvent += _ => OnLoaded();
-        notices.OnAdRevenuePaidEvent += _ => InvokeOnAdShowed();
-        notices.OnAdRevenuePaidEvent += MaxManager.Instance.LogAdImpressionEvent;
-        notices.OnAdClickedEvent += _ => InvokeOnAdClick();
-    }
 
     public override AdPlatform AdPlatform => AdPlatform.Max;
 
@@ -56,12 +48,14 @@ public sealed class MaxMrecAd : BaseMrecAdAdapter
 
     protected override void Load(AdPosition position)
     {
+        AssignCallbacksIfNeed();
         Network.CreateMRec(AdUnitId, ConvertFromBannerPosition(position));
         (_currentPosition, _isLoaded) = (position, true);
     }
 
     protected override void Load(AdPoint customPosition)
     {
+        AssignCallbacksIfNeed();
         Network.CreateMRec(AdUnitId, customPosition.X, customPosition.Y - _offsetY);
         (_currentPosition, _currentMrecCustomPosition, _isLoaded) = (AdPosition.Custom, customPosition, true);
     }
@@ -79,25 +73,52 @@ public sealed class MaxMrecAd : BaseMrecAdAdapter
         _ => MaxPosition.CenterRight,
     };
 
+    // The game plays on beneath an expanded ad.
+    private static void MRec_OnAdExpandedEvent(MaxAdInfo info)
+    {
+    }
+
     private void MoveTo(AdPoint point)
     {
         Network.UpdateMRecPosition(AdUnitId, point.X, point.Y - _offsetY);
         (_currentPosition, _currentMrecCustomPosition) = (AdPosition.Custom, point);
     }
 
-    private void OnLoadFailed()
+    private void AssignCallbacksIfNeed()
+    {
+        if (_isCallbacksAssigned)
+            return;
+
+        var notices = MaxSdkCallbacks.MRec;
+        notices.OnAdLoadFailedEvent += MRec_OnAdLoadFailedEvent;
+        notices.OnAdLoadedEvent += MRec_OnAdLoadedEvent;
+        notices.OnAdRevenuePaidEvent += MRec_AdRevenuePaidEvent;
+        notices.OnAdExpandedEvent += MRec_OnAdExpandedEvent;
+        notices.OnAdClickedEvent += MRec_OnAdClickedEvent;
+        _isCallbacksAssigned = true;
+    }
+
+    private void MRec_OnAdLoadFailedEvent(string error)
     {
         _offsetY = 0;
         InvokeOnAdLoadFailed();
     }
 
-    private void OnLoaded()
+    private void MRec_OnAdLoadedEvent(MaxAdInfo info)
     {
         if (_currentPosition == AdPosition.Custom)
             CorrectCustomPosition();
 
         InvokeOnAdLoaded();
     }
+
+    private void MRec_AdRevenuePaidEvent(MaxAdInfo info)
+    {
+        InvokeOnAdShowed();
+        MaxManager.Instance.LogAdImpressionEvent(info);
+    }
+
+    private void MRec_OnAdClickedEvent(MaxAdInfo info) => InvokeOnAdClick();
 
     private void CorrectCustomPosition()
     {

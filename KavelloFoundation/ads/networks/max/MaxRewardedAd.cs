@@ -6,10 +6,12 @@ namespace KavelloFoundation.Ads.Max;
 
 public sealed class MaxRewardedAd : BaseRewardedAdAdapter
 {
+    private readonly MaxRelay<IRewardedAdAdapter> _relay;
+
     public MaxRewardedAd()
     {
-        MaxManager.Relay(MaxSdkCallbacks.Rewarded, this);
-        MaxSdkCallbacks.Rewarded.OnAdReceivedRewardEvent += _ => InvokeOnAdRewardSuccess();
+        _relay = new(this, MaxSdkCallbacks.Rewarded);
+        MaxSdkCallbacks.Rewarded.OnAdReceivedRewardEvent += MaxOnAdReceivedReward;
     }
 
     public override AdPlatform AdPlatform => AdPlatform.Max;
@@ -18,9 +20,11 @@ public sealed class MaxRewardedAd : BaseRewardedAdAdapter
 
     private static string AdUnitId => MaxManager.Units.rewarded;
 
-    public override void LoadAd() => MaxManager.Instance.LoadWhenReady(InternalLoadAd);
+    public override void LoadAd() => _relay.Load(InternalLoadAd);
 
     public override void Show(string placement) => MaxNetwork.Current.ShowRewardedAd(AdUnitId, placement);
 
     private void InternalLoadAd() => MaxNetwork.Current.LoadRewardedAd(AdUnitId);
+
+    private void MaxOnAdReceivedReward(MaxAdInfo info) => InvokeOnAdRewardSuccess();
 }

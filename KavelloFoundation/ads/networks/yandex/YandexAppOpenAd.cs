@@ -7,16 +7,10 @@ namespace KavelloFoundation.Ads.Yandex;
 /// <summary>Yandex names no price at load, so this competes with what its last impression paid.</summary>
 public sealed class YandexAppOpenAd : BaseAppOpenAdAdapter
 {
-    private readonly AppOpenAdLoader _appOpenAdLoader = new();
+    private AppOpenAdLoader? _appOpenAdLoader;
     private AppOpenAd? _appOpenAd;
     private string _currentPlacement = "";
     private double _estimatedAdValue;
-
-    public YandexAppOpenAd()
-    {
-        _appOpenAdLoader.OnAdFailedToLoad += _ => InvokeOnAdLoadFailed();
-        _appOpenAdLoader.OnAdLoaded += OnLoaded;
-    }
 
     public override AdPlatform AdPlatform => AdPlatform.Yandex;
 
@@ -27,7 +21,7 @@ public sealed class YandexAppOpenAd : BaseAppOpenAdAdapter
     private static string AdUnitId =>
         AdRules.UnitId(AdRules.Settings.DynamicIds.yandexAoa, AdRules.Settings.Yandex.PlatformConfig.aoa);
 
-    public override void LoadAd() => _appOpenAdLoader.LoadAd(new AdRequestConfiguration(AdUnitId));
+    public override void LoadAd() => (_appOpenAdLoader ??= SetupLoader()).LoadAd(new AdRequestConfiguration(AdUnitId));
 
     public override void Show(string placement)
     {
@@ -44,19 +38,37 @@ public sealed class YandexAppOpenAd : BaseAppOpenAdAdapter
         _appOpenAd = null;
     }
 
-    private void OnLoaded(AppOpenAd ad)
+    private AppOpenAdLoader SetupLoader()
+    {
+        var loader = new AppOpenAdLoader();
+        loader.OnAdFailedToLoad += AppOpenAdLoader_OnAdFailedToLoad;
+        loader.OnAdLoaded += AppOpenAdLoader_OnAdLoaded;
+        return loader;
+    }
+
+    private void AppOpenAdLoader_OnAdFailedToLoad(string error) => InvokeOnAdLoadFailed();
+
+    private void AppOpenAdLoader_OnAdLoaded(AppOpenAd ad)
     {
         _loadedNetworkName = nameof(AdPlatform.Yandex);
         _appOpenAd = ad;
-        ad.OnAdDismissed += InvokeOnAdClosed;
-        ad.OnAdFailedToShow += _ => InvokeOnAdShowFailed();
-        ad.OnAdShown += () => InvokeOnAdShowed(_currentPlacement);
-        ad.OnAdImpression += OnImpression;
-        ad.OnAdClicked += InvokeOnAdClicked;
+        ad.OnAdDismissed += AppOpenAd_OnAdDismissed;
+        ad.OnAdFailedToShow += AppOpenAd_OnAdFailedToShow;
+        ad.OnAdShown += AppOpenAd_OnAdShown;
+        ad.OnAdImpression += AppOpenAd_OnAdImpression;
+        ad.OnAdClicked += AppOpenAd_OnAdClicked;
         InvokeOnAdLoaded();
     }
 
-    private void OnImpression(string rawData)
+    private void AppOpenAd_OnAdDismissed() => InvokeOnAdClosed();
+
+    private void AppOpenAd_OnAdFailedToShow(string error) => InvokeOnAdShowFailed();
+
+    private void AppOpenAd_OnAdShown() => InvokeOnAdShowed(_currentPlacement);
+
+    private void AppOpenAd_OnAdClicked() => InvokeOnAdClicked();
+
+    private void AppOpenAd_OnAdImpression(string rawData)
     {
         if (YandexAdImpressionData.Parse(rawData)?.Revenue is not { } revenue)
             return;
