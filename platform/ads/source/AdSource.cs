@@ -10,10 +10,13 @@ public sealed class AdSource
     internal const string NoShow = "The ad could not be shown.";
 
     private const double UsualLoadSeconds = 0.2;
+    private const int QuickRefusals = 4;
+    private const double SlowRefusalSeconds = 5;
 
     private static readonly AppLocal<AdSource> Local = new(() => new AdSource());
 
     private readonly Lock _gate = new();
+    private readonly Dictionary<AdFormat, int> _refusalsInARow = [];
 
     // Not the app's dice: which ads come must not change what the game rolls.
     private readonly Random _chance = new(App.Current.Environment.Seed);
@@ -37,7 +40,8 @@ public sealed class AdSource
 
         var rule = Settings.For(order.Network, order.Format);
         var outcome = Reachability.IsOnline && order.UnitId.Length > 0 ? Decide(rule.Load) : Outcome.Fail;
-        new Behaviour { Outcome = outcome, DelaySeconds = rule.DelaySeconds ?? UsualLoadSeconds }.AnswerOnMainThread(
+        double delay = Math.Max(rule.DelaySeconds ?? UsualLoadSeconds, LeastDelay(order.Format, outcome));
+        new Behaviour { Outcome = outcome, DelaySeconds = delay }.AnswerOnMainThread(
             filled => answer(filled ? new(order, NextProduct(), rule.Revenue ?? UsualRevenue(order.Format)) : null));
     }
 
@@ -71,6 +75,22 @@ public sealed class AdSource
 
         lock (_gate)
             return _chance.NextDouble() < Settings.FailureChance ? Outcome.Fail : Outcome.Succeed;
+    }
+
+    /// <summary>
+    /// The banner and the rectangle turn to the next network at each refusal, round and round with no pause of their
+    /// own. So, as a network would, this grows slow to say no to a format that keeps asking in vain.
+    /// </summary>
+    private double LeastDelay(AdFormat format, Outcome outcome)
+    {
+        if (format is not (AdFormat.Banner or AdFormat.Mrec))
+            return 0;
+
+        lock (_gate)
+        {
+            _refusalsInARow[format] = outcome == Outcome.Fail ? _refusalsInARow.GetValueOrDefault(format) + 1 : 0;
+            return _refusalsInARow[format] > QuickRefusals ? SlowRefusalSeconds : 0;
+        }
     }
 
     private SampleProduct NextProduct() => SampleProduct.All[_turn++ % SampleProduct.All.Count];

@@ -95,6 +95,23 @@ public class InlineAdTests : AdFixture
     }
 
     [Theory]
+    [InlineData(Banner)]
+    [InlineData(Mrec)]
+    public void While_no_network_fills_they_take_turns_slowly_and_silently_until_one_does(AdFormat format)
+    {
+        Start(Max, Admob);
+        Rule(new() { Load = Outcome.Fail, DelaySeconds = 0 });
+
+        Want(format);
+        Host.StepSeconds(60);
+
+        Assert.InRange(OrderCount(format), 10, 20);
+        Assert.Empty(NewLines());
+        Ads.Rules.Clear();
+        Host.StepUntil(() => AreaOf(format) is not null, withinSeconds: 6);
+    }
+
+    [Theory]
     [InlineData(Max, AdPosition.Top, 60, 70)]
     [InlineData(Max, AdPosition.Bottom, 421, 411)]
     [InlineData(Admob, AdPosition.Bottom, 421, 411)]
