@@ -10,6 +10,20 @@ public static class Playing
     /// <summary>A save in which that level is the next to play.</summary>
     public static HeadlessOptions SaveAt(int level) => new() { BeforeStart = () => DataLevel.SetLevel(level) };
 
+    /// <summary>The same save, with some preferences stored as well.</summary>
+    public static HeadlessOptions With(this HeadlessOptions save, params (string Key, int Value)[] values) => save with
+    {
+        BeforeStart = save.BeforeStart + (() => Array.ForEach(values, entry => Prefs.SetInt(entry.Key, entry.Value))),
+    };
+
+    /// <summary>Taps a button, and waits; unless told otherwise, for whatever it opens to have sprung up.</summary>
+    public static HeadlessHost Choose(this HeadlessHost host, string button, double thenSeconds = 0.6)
+    {
+        host.Tap(button);
+        host.StepSeconds(thenSeconds);
+        return host;
+    }
+
     /// <summary>From launch, past any ad, to the home screen with the loading screen gone.</summary>
     public static HeadlessHost ReachHome(this HeadlessHost host)
     {

@@ -5,57 +5,50 @@ namespace Tazzle.Tools;
 /// <summary>The leaderboard, the settings, and the faces and flags that they show.</summary>
 internal static class BoardShots
 {
-    private const string WidestName = "WWWWWWWWWWWWWWWW";
+    private const string WidestName = "WWWWWWWWWWWWWW";
+
+    private static readonly HeadlessOptions Save = Playing.SaveAt(12);
 
     public static IEnumerable<Shot> All =>
     [
         Shot.OfScene("board-pictures", Pictures),
-        AtHome("board-top-ten", place: 37591, "Robin", host => host.Tap("Ranks")),
-        AtHome("board-top-ten-leading", place: 1, WidestName, host => host.Tap("Ranks")),
-        AtHome("board-scores", place: 37591, "Robin",
-            host => host.Run(() => GameManager.Instance.uiManager._uiParent.AddChild(ScoresScreen.Build()))),
+        .. Shot.WithAndWithoutAds("board-top-ten", Save, host => Enrol(host).Choose("Ranks")),
+        Shot.FromHome("board-top-ten-leading", Save, host => Enrol(host, WidestName, place: 1).Choose("Ranks")),
+        Shot.FromHome("board-scores", Save, host =>
+        {
+            Enrol(host).Run(() => GameManager.Instance.uiManager._uiParent.AddChild(ScoresScreen.Build()));
+            host.StepSeconds(0.6);
+        }),
         AfterWin("board-climb-growing", level: 12, seconds: 0.4),
         AfterWin("board-climb-lifted", level: 12, seconds: 0.95),
         AfterWin("board-climb-landed", level: 12, seconds: 2.3),
         AfterWin("board-gift", level: 200, seconds: 3.7),
         AfterWin("board-champion", level: 200, seconds: 6.5),
-        AtHome("settings-open", place: 1, "Robin", host => host.Tap("Settings")),
-        AtHome("settings-no-page", place: 1, WidestName, host =>
-        {
-            foreach (string control in (string[])["Settings", "Music", "avatar-robot", "Terms of use"])
-            {
-                host.StepSeconds(0.5);
-                host.Tap(control);
-            }
-        }),
+        .. Shot.WithAndWithoutAds("settings-open", Save, host => Enrol(host).Choose("Settings")),
+        Shot.FromHome("settings-no-page", Save, host =>
+            Enrol(host, WidestName).Choose("Settings").Choose("Music").Choose("avatar-robot").Choose("Terms of use")),
     ];
 
-    private static Shot AtHome(string name, int place, string player, Action<HeadlessHost> open) => new(name, studio =>
+    private static Shot AfterWin(string name, int level, double seconds)
     {
-        var host = studio.Boot(options: Playing.SaveAt(12)).ReachHome();
-        host.Run(() => Enrol(player, place));
-        open(host);
-        host.StepSeconds(0.8);
-        return host;
-    });
+        // The first level over and over, since it is the quickest to win.
+        var campaign = Enumerable.Repeat(new Template(() => LevelBuilder.Build(LevelLibrary.Load(1))), level + 1);
+        return Shot.FromHome(name, Playing.SaveAt(level), Win, TazzleApp.WithLevels([.. campaign]));
 
-    private static Shot AfterWin(string name, int level, double seconds) => new(name, studio =>
-    {
-        var plan = LevelLibrary.Load(1);
-        var campaign = Enumerable.Repeat(new Template(() => LevelBuilder.Build(plan)), level + 1);
-        var host = studio.Boot(TazzleApp.WithLevels([.. campaign]), Playing.SaveAt(level)).EnterLevel();
-        host.Run(() => Enrol("Robin", place: 1));
-        host.Run(() => GameManager.Instance.AddPointRank(level - 1));
-        host.Solve(plan, Hand.Exact, watches: false);
-        host.StepSeconds(seconds);
-        return host;
-    });
+        void Win(HeadlessHost host)
+        {
+            Enrol(host).PressPlay().Run(() => GameManager.Instance.AddPointRank(level - 1));
+            host.Solve(LevelLibrary.Load(1), Hand.Exact, watches: false);
+            host.StepSeconds(seconds);
+        }
+    }
 
-    private static void Enrol(string player, int place)
+    private static HeadlessHost Enrol(HeadlessHost host, string player = "Robin", int place = 37591)
     {
         DataPlayer.SetUserName(player);
         DataPlayer.SetIndexRank(place);
         PlayerDataManager.S_instance.AvatarPlayer = 5;
+        return host;
     }
 
     private static UiNode Pictures()

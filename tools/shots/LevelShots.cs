@@ -46,12 +46,8 @@ internal static class LevelShots
         return studio.Boot(TazzleApp.WithLevels([level, level]), Playing.SaveAt(2)).EnterLevel();
     });
 
-    private static Shot Moment(string name, int level, Script play) => new($"play-{name}", studio =>
-    {
-        var host = studio.Boot(options: Playing.SaveAt(level)).EnterLevel();
-        play(host, LevelLibrary.Load(level));
-        return host;
-    });
+    private static Shot Moment(string name, int level, Script play) =>
+        Shot.FromHome($"play-{name}", Playing.SaveAt(level), host => play(host.PressPlay(), LevelLibrary.Load(level)));
 
     private static void DrawAll(HeadlessHost host, LevelPlan plan, double thenSeconds)
     {

@@ -5,58 +5,61 @@ namespace Tazzle.Tools;
 /// <summary>The screens where skins are had: the shop, the chests and the surprise box.</summary>
 internal static class RewardShots
 {
-    private static readonly (string, int)[] Collector =
-    [
+    private static readonly HeadlessOptions Beginner = Playing.SaveAt(1);
+
+    private static readonly HeadlessOptions Collector = Beginner.With(
         ("GOLD", 1240), ("DataEquipSkin", 8), ("submit_skin1", 1), ("submit_skin22", 1), ("submit_skin23", 1),
         ("RandomTab1", 3), ("CoinUnlockRandomTab1", 3),
-        ("ShopTabTypeSkinTab14", 1), ("ShopTabTypeSkinTab16", 1), ("ShopTabTypeSkinTab11", 1),
-    ];
+        ("ShopTabTypeSkinTab14", 1), ("ShopTabTypeSkinTab16", 1), ("ShopTabTypeSkinTab11", 1));
 
-    private static readonly (string, int)[] Tycoon =
-    [
-        ("GOLD", 1_284_500), ("DataEquipSkin", 19), ("RandomTab2", 9), ("CoinUnlockRandomTab2", 9),
-        .. Enumerable.Range(0, 9).Select(tile => ($"ShopTabTypeSkinTab2{tile}", 1)),
-    ];
+    private static readonly HeadlessOptions Tycoon = Beginner
+        .With(("GOLD", 1_284_500), ("DataEquipSkin", 19), ("RandomTab2", 9), ("CoinUnlockRandomTab2", 9))
+        .With([.. Enumerable.Range(0, 9).Select(tile => ($"ShopTabTypeSkinTab2{tile}", 1))]);
 
     public static IEnumerable<Shot> All =>
     [
-        Of("shop-new", UIGame.UI_SHOP, [], (null, 2)),
-        Of("shop-rolling", UIGame.UI_SHOP, Collector, (null, 1), ("Roll Tab1", 1.2)),
-        Of("shop-rolled", UIGame.UI_SHOP, Collector, (null, 1), ("Roll Tab1", 2.7)),
-        Of("shop-complete", UIGame.UI_SHOP, Tycoon, (null, 1), ("Next page", 1)),
-        Of("shop-chest-page", UIGame.UI_SHOP, Collector, ("Next page", 1), ("Next page", 1), ("Skin22", 1.8)),
-        Of("shop-box-page", UIGame.UI_SHOP, Collector, ("Next page", 0.5), ("Next page", 0.5), ("Next page", 1)),
-        Of("chests-closed", UIGame.POPUP_TREASURE_CHEST, [("KEY", 5)], (null, 1)),
-        Of("chests-no-keys", UIGame.POPUP_TREASURE_CHEST, [("KEY", 3), ("IndexSkinUnlockTreasureChest", 9)],
-            (null, 1), ("Chest 0", 1), ("Chest 4", 1), ("Chest 5", 3)),
-        Of("chests-all-open", UIGame.POPUP_TREASURE_CHEST, [("KEY", 10)],
-            [(null, 1), .. Enumerable.Range(0, 9).Select(chest => ($"Chest {chest}", 2.6))]),
-        Of("box-rattling", UIGame.POPUP_SUPRISE_BOX, [], (null, 0.6)),
-        Of("box-bursting", UIGame.POPUP_SUPRISE_BOX, [], (null, 1.2)),
-        Of("box-skin", UIGame.POPUP_SUPRISE_BOX, [], (null, 2.6)),
-        Of("box-coins", UIGame.POPUP_SUPRISE_BOX, [("IndexSkinUnlockSupriseBox", 9)], (null, 5), ("Continue", 0.4)),
+        .. Shot.WithAndWithoutAds("shop-new", Beginner, host => Shop(host)),
+        Shot.FromHome("shop-rolling", Collector, host => Shop(host).Choose("Roll Tab1", thenSeconds: 1.2)),
+        Shot.FromHome("shop-rolled", Collector, host => Shop(host).Choose("Roll Tab1", thenSeconds: 2.7)),
+        Shot.FromHome("shop-complete", Tycoon, host => Shop(host, page: 1)),
+        Shot.FromHome("shop-chest-page", Collector, host => Shop(host, page: 2).Choose("Skin22", thenSeconds: 1.8)),
+        Shot.FromHome("shop-box-page", Collector, host => Shop(host, page: 3)),
+        .. Shot.WithAndWithoutAds("chests-closed", Beginner.With(("KEY", 5)), host => Chests(host)),
+        Shot.FromHome("chests-no-keys", Beginner.With(("KEY", 3), ("IndexSkinUnlockTreasureChest", 9)),
+            host => Chests(host, 0, 4, 5)),
+        Shot.FromHome("chests-all-open", Beginner.With(("KEY", 10)), host => Chests(host, [.. Enumerable.Range(0, 9)])),
+        Shot.FromHome("box-rattling", Beginner, host => Box(host, seconds: 0.6)),
+        Shot.FromHome("box-bursting", Beginner, host => Box(host, seconds: 1.2)),
+        .. Shot.WithAndWithoutAds("box-skin", Beginner, host => Box(host, seconds: 2.6)),
+        Shot.FromHome("box-coins", Beginner.With(("IndexSkinUnlockSupriseBox", 9)),
+            host => Box(host, seconds: 5).Choose("Continue", thenSeconds: 0.4)),
     ];
 
-    private static Shot Of(
-        string name, UIGame screen, (string Key, int Value)[] save, params (string? Tap, double Seconds)[] steps) =>
-        new(name, studio =>
-        {
-            var host = studio.Boot(options: new()
-            {
-                BeforeStart = () => Array.ForEach(save, entry => Prefs.SetInt(entry.Key, entry.Value)),
-            }).ReachHome();
-            host.Run(() =>
-            {
-                GameManager.Instance.uiManager.CloseUI(UIHome.Instance);
-                GameManager.Instance.uiManager.OpenUI(null, screen);
-            });
-            foreach (var (tap, seconds) in steps)
-            {
-                if (tap is not null)
-                    host.Tap(tap);
-                host.StepSeconds(seconds);
-            }
+    private static HeadlessHost Shop(HeadlessHost host, int page = 0)
+    {
+        host.Choose("Shop", thenSeconds: 2);
+        for (int turn = 0; turn < page; turn++)
+            host.Choose("Next page", thenSeconds: 1);
+        return host;
+    }
 
-            return host;
+    private static void Chests(HeadlessHost host, params int[] opened)
+    {
+        Open(host, UIGame.POPUP_TREASURE_CHEST, seconds: 1);
+        foreach (int chest in opened)
+            host.Choose($"Chest {chest}", thenSeconds: 2.6);
+    }
+
+    private static HeadlessHost Box(HeadlessHost host, double seconds) => Open(host, UIGame.POPUP_SUPRISE_BOX, seconds);
+
+    private static HeadlessHost Open(HeadlessHost host, UIGame screen, double seconds)
+    {
+        host.Run(() =>
+        {
+            GameManager.Instance.uiManager.CloseUI(UIHome.Instance);
+            GameManager.Instance.uiManager.OpenUI(null, screen);
         });
+        host.StepSeconds(seconds);
+        return host;
+    }
 }

@@ -1,73 +1,44 @@
 using Game_Tazzle;
+using KavelloFoundation.CrossPromotion;
+using Tazzle.Platform;
+using static Tazzle.Tools.Playing;
 
 namespace Tazzle.Tools;
 
 /// <summary>The screens around a level, each with a banner and without, and in its awkward states.</summary>
 internal static class ScreenShots
 {
+    private static readonly HeadlessOptions Offline = new() { Network = NetworkMode.Offline };
+
+    private static readonly HeadlessOptions Promoting =
+        new() { BeforeStart = () => ServiceSettings.Current.Addresses.CrossPromotion = "http://localhost" };
+
     public static IEnumerable<Shot> All =>
     [
-        Launch("loading", new(), host => host.StepSeconds(0.7)),
-        Launch("loading-offline", new() { Network = NetworkMode.Offline }, host => host.StepSeconds(1.1)),
-        Launch("offline", new() { Network = NetworkMode.Offline }, host => host.ReachHome()),
-        .. Both("home", level: 1, _ => { }),
-        .. Both("coming-soon", level: 2, host => Choose(host, "More")),
-        .. Both("bar", level: 12, host => host.PressPlay()),
-        .. Both("lose", level: 4, Lose),
-        .. Both("levels", level: 9, BrowseLevels),
-        .. Both("win", level: 2, host => Win(host, stars: 3)),
+        Shot.OfGame("screen-loading", SaveAt(1), host => host.StepSeconds(0.7)),
+        Shot.OfGame("screen-loading-offline", Offline, host => host.StepSeconds(1.1)),
+        Shot.FromHome("screen-offline", Offline, _ => { }),
+        .. Shot.WithAndWithoutAds("screen-home", SaveAt(1), _ => { }),
+        .. Shot.WithAndWithoutAds("screen-coming-soon", SaveAt(2), host => host.Choose("More")),
+        Shot.OfGame("screen-coming-soon-promotion", Promoting, Promote),
+        .. Shot.WithAndWithoutAds("screen-bar", SaveAt(112).With(("KEY", 2)), host => host.PressPlay()),
+        .. Shot.WithAndWithoutAds("screen-lose", SaveAt(4), Lose),
+        .. Shot.WithAndWithoutAds("screen-levels", SaveAt(9), BrowseLevels),
+        .. Shot.WithAndWithoutAds("screen-rate", SaveAt(5), Rate),
+        .. Shot.WithAndWithoutAds("screen-win", SaveAt(2), host => Win(host, stars: 3)),
         .. Enumerable.Range(0, 3)
-            .Select(stars => Launch($"win-{stars}-stars", Rich(1), host => Win(host.ReachHome(), stars))),
-        Launch("win-paying", Playing.SaveAt(1), host =>
+            .Select(stars => Shot.FromHome($"screen-win-{stars}-stars", SaveAt(1), host => Win(host, stars))),
+        Shot.FromHome("screen-win-paying", SaveAt(1), host =>
         {
-            Win(host.ReachHome(), stars: 3);
-            host.Tap("Collect");
-            host.StepSeconds(0.95);
+            Win(host, stars: 3);
+            host.Choose("Collect", thenSeconds: 0.95);
         }),
-        Launch("rate", Playing.SaveAt(1), host =>
+        Shot.FromHome("screen-no-video", SaveAt(3), host =>
         {
-            host.ReachHome().Run(() => GameManager.Instance.uiManager.OpenUI(null, UIGame.POPUP_RATE));
-            host.StepSeconds(0.5);
-            Choose(host, "Star_3");
-        }),
-        Launch("no-video", Playing.SaveAt(3), host =>
-        {
-            host.EnterLevel().Run(UIGamePlay.Instance!._rewardHintGame._onRewardedAdsNotAvailable.Raise);
+            host.PressPlay().Run(UIGamePlay.Instance!._rewardHintGame._onRewardedAdsNotAvailable.Raise);
             host.StepSeconds(0.7);
         }),
     ];
-
-    private static Shot Launch(string name, HeadlessOptions options, Action<HeadlessHost> play) =>
-        new($"screen-{name}", studio =>
-        {
-            var host = studio.Boot(options: options);
-            play(host);
-            return host;
-        });
-
-    private static Shot[] Both(string name, int level, Action<HeadlessHost> fromHome) =>
-    [
-        Launch(name, Playing.SaveAt(level), host => fromHome(host.ReachHome())),
-        Launch($"{name}-no-ads", Rich(level), host => fromHome(host.ReachHome())),
-    ];
-
-    /// <summary>A player with six-digit coins, who has had the ads removed.</summary>
-    private static HeadlessOptions Rich(int level) => new()
-    {
-        BeforeStart = () =>
-        {
-            DataLevel.SetLevel(level);
-            PlayerDataManager.IsRemoveAds = true;
-            new Profile().AddGold(888_888);
-            new Profile().AddKey(2);
-        },
-    };
-
-    private static void Choose(HeadlessHost host, string button)
-    {
-        host.Tap(button);
-        host.StepSeconds(0.7);
-    }
 
     private static void Win(HeadlessHost host, int stars)
     {
@@ -75,6 +46,24 @@ internal static class ScreenShots
         host.PressPlay().Solve(LevelLibrary.Load(level), Hand.Exact, watches: false);
         PlayerDataManager.S_instance.SetStarWinningLevel(level, stars);
         host.StepSeconds(2.4);
+    }
+
+    private static void Rate(HeadlessHost host)
+    {
+        host.PressPlay().Solve(LevelLibrary.Load(5), Hand.Exact, watches: false);
+        host.StepUntil(() => StarsPopup.Instance is not null);
+        host.StepSeconds(2);
+        host.Choose("Star_3");
+    }
+
+    private static void Promote(HeadlessHost host)
+    {
+        host.ReachHome();
+
+        // Home has made room for the promotion by now, and nobody need be asked for one.
+        ServiceSettings.Current.Addresses.CrossPromotion = "";
+        host.Choose("More").Run(() => Scene.FindAll<KVLVideoAdController>()[0]
+            .OnAdRequestCompleted(new KVLAd { title = "Pebble Pop: Island Puzzles", ctaTexts = ["Play free"] }));
     }
 
     private static void Lose(HeadlessHost host)
@@ -98,6 +87,6 @@ internal static class ScreenShots
             PlayerDataManager.S_instance.SetLengthLineWinningLevel(level, plan.Cars.Sum(car => car.Solution.Length));
         }
 
-        Choose(host, "Levels");
+        host.Choose("Levels");
     }
 }

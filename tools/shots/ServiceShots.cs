@@ -1,6 +1,5 @@
 using KavelloFoundation;
 using KavelloFoundation.Consent;
-using KavelloFoundation.CrossPromotion;
 using KavelloFoundation.InAppReview;
 using Tazzle.Platform;
 
@@ -25,9 +24,6 @@ internal static class ServiceShots
             host.StepSeconds(1);
             host.Tap("Star 4");
         }),
-        Of("service-cross-promotion", _ => CrossPromotionView.Template.Instantiate(Scene.Find("Backdrop"))
-            .Get<KVLVideoAdController>()!
-            .OnAdRequestCompleted(new KVLAd { title = "Pebble Pop: Island Puzzles", ctaTexts = ["Play free"] })),
     ];
 
     private static Shot Of(string name, Action<HeadlessHost> stage) => new(name, studio =>

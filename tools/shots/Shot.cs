@@ -14,4 +14,28 @@ public sealed record Shot(string Name, Func<Studio, HeadlessHost> Stage)
         host.StepSeconds(seconds);
         return host;
     });
+
+    /// <summary>A shot of the game, played from its launch. Its screens must pass the <see cref="Proofs"/>.</summary>
+    /// <param name="app">Null for the game with its own levels.</param>
+    public static Shot OfGame(
+        string name, HeadlessOptions save, Action<HeadlessHost> play, AppDefinition? app = null) => new(name, studio =>
+    {
+        var host = studio.Boot(app, save);
+        play(host);
+        Proofs.Check();
+        return host;
+    });
+
+    /// <summary>A shot of the game, played from its home screen.</summary>
+    public static Shot FromHome(
+        string name, HeadlessOptions save, Action<HeadlessHost> play, AppDefinition? app = null) =>
+        OfGame(name, save, host => play(host.ReachHome()), app);
+
+    /// <summary>That, and the same again for a player with six-digit coins who has had the ads removed.</summary>
+    public static Shot[] WithAndWithoutAds(
+        string name, HeadlessOptions save, Action<HeadlessHost> play, AppDefinition? app = null) =>
+    [
+        FromHome(name, save, play, app),
+        FromHome($"{name}-no-ads", save.With(("is_remove_ads", 1), ("GOLD", 888_888)), play, app),
+    ];
 }

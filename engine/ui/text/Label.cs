@@ -24,6 +24,9 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>Shows tags as they are written; for anything that a person typed.</summary>
     public bool IsLiteral { get; set; }
 
+    /// <summary>A text that would have to shrink below this size is cut short with an ellipsis instead.</summary>
+    public float SmallestSize { get; init; }
+
     /// <summary>The text as the player reads it.</summary>
     public string ShownText => string.Concat(Letters().Select(letter => letter.Rune));
 
@@ -42,7 +45,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
                 return known.Layout;
 
             Forget();
-            _laidOut = (Text, Style, rect, new TextLayout(Letters(), Style, rect, Alignment, Wraps));
+            _laidOut = (Text, Style, rect, LayOut(rect));
             return _laidOut.Value.Layout;
         }
     }
@@ -71,6 +74,15 @@ public sealed class Label(string text, TextStyle style) : Graphic
         _laidOut?.Layout.Dispose();
         _stamp?.Dispose();
         (_laidOut, _stamp) = (null, null);
+    }
+
+    private TextLayout LayOut(SKRect rect)
+    {
+        var letters = Letters();
+        var layout = new TextLayout(letters, Style, rect, Alignment, Wraps);
+        for (int kept = letters.Count - 1; layout.Size < SmallestSize && kept > 0; kept--)
+            layout = new([.. letters[..kept], letters[kept] with { Rune = new('…') }], Style, rect, Alignment, Wraps);
+        return layout;
     }
 
     private void MakeStamp(Brush brush)

@@ -37,6 +37,10 @@ public static class Buttons
     public static Button AddCloseButton(this UiNode card, string name) => card.AddChild(name)
         .Place(Anchor.TopRight, -36, -30, 124, 124).AsIconButton(Palette.Coral, Icons.Close, Surfaces.Round);
 
+    /// <summary>The way on from a screen that fills the window, always in the same place.</summary>
+    public static Button AddContinueButton(this UiNode screen, string name) =>
+        screen.AddChild(name).Place(Anchor.Bottom, 0, 96, 520, 136).AsButton(Palette.Sun, "Continue", Icons.Next);
+
     /// <summary>Pins the video icon to the corner of a button that costs an ad.</summary>
     public static Button WithVideoBadge(this Button button)
     {

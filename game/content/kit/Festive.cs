@@ -29,6 +29,19 @@ public static class Festive
             Tints = Party,
         }));
 
+    /// <summary>A shot of confetti from each side of the screen.</summary>
+    public static (ParticleEffect Left, ParticleEffect Right) AddCannons(this UiNode screen) => (
+        screen.AddChild("Confetti").Place(Anchor.Left, 0, -200, 0, 0).AsConfetti(lean: 0.45f),
+        screen.AddChild("Confetti").Place(Anchor.Right, 0, -200, 0, 0).AsConfetti(lean: -0.45f));
+
+    /// <summary>A white picture, tinted.</summary>
+    public static UiImage AsLight(this UiNode node, Picture picture, Colour colour)
+    {
+        var light = node.AsIcon(picture);
+        light.Colour = colour;
+        return light;
+    }
+
     /// <param name="reach">About how far they fly.</param>
     public static ParticleEffect AsSparkles(this UiNode node, float reach) =>
         UiParticles.AddTo(node, new ParticleEffect(new ParticleSettings

@@ -34,8 +34,8 @@ public static class Inputs
     public static TextField AsTextField(this UiNode node, string placeholder, int maxLength)
     {
         node.AsPanel(Surfaces.Well with { Outline = (Palette.Stone.Main, 4) });
-        node.AddChild("Icon").Place(Anchor.Right, -58, 0, 64, 64).AsIcon(Icons.Pencil);
-        var line = node.AddChild("Text").Inset(36, 0, 110, 0);
+        node.AddChild("Icon").Place(Anchor.Right, -46, 0, 56, 56).AsIcon(Icons.Pencil);
+        var line = node.AddChild("Text").Inset(26, 0, 78, 0);
         var hint = line.AddChild("Placeholder");
         hint.AsText(placeholder, Lettering.Body with { Colour = Palette.Slate }, Anchor.Left);
         var caret = line.AddChild("Caret").Place(Anchor.Centre, 0, 0, 5, 58)

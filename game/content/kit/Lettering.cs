@@ -1,10 +1,16 @@
 namespace Tazzle.Content;
 
-/// <summary>The kit's text styles. Nothing is smaller than 32 canvas units.</summary>
+/// <summary>The kit's text styles.</summary>
 public static class Lettering
 {
+    /// <summary>In canvas units. No text may be shown smaller.</summary>
+    public const float SmallestSize = 32;
+
     /// <summary>The one big word of a screen.</summary>
     public static TextStyle Title { get; } = Outlined(132);
+
+    /// <summary>In the top row.</summary>
+    public static TextStyle ScreenName { get; } = Outlined(88);
 
     public static TextStyle Heading { get; } = Outlined(72);
 

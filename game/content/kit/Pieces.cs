@@ -12,6 +12,10 @@ public static class Pieces
     public static Label AsParagraph(this UiNode node, string text) =>
         node.Add(new Label(text, Lettering.Body) { Wraps = true });
 
+    /// <summary>For a name that a person may have typed: it is shown literally, and cut short if it must be.</summary>
+    public static Label AsName(this UiNode node, TextStyle style, Vector2 alignment) => node.Add(
+        new Label("", style) { Alignment = alignment, IsLiteral = true, SmallestSize = Lettering.SmallestSize });
+
     /// <summary>A picture that touches go through.</summary>
     public static UiImage AsIcon(this UiNode node, Picture picture) =>
         node.Add(new UiImage(picture) { BlocksTouches = false });
@@ -22,27 +26,11 @@ public static class Pieces
         return node;
     }
 
-    /// <summary>Dims, and blocks, everything beneath a popup.</summary>
-    public static UiNode AsScrim(this UiNode node, float opacity = 0.72f)
-    {
-        node.Add(new UiImage { Colour = Palette.Ink.WithAlpha(opacity) });
-        return node;
-    }
-
     /// <summary>The background of a screen that hides the level altogether.</summary>
     public static UiNode AsWallpaper(this UiNode node)
     {
         node.Add(new UiImage(Art.Named("wallpaper")) { Fit = PictureFit.Cover });
         return node;
-    }
-
-    /// <summary>The place for a popup's card, which springs up each time it is shown.</summary>
-    /// <param name="y">Above the middle of its parent.</param>
-    public static UiNode AddPopupCard(this UiNode popup, float y, float width, float height)
-    {
-        var card = popup.AddChild("Card").Place(Anchor.Centre, 0, y, width, height);
-        card.Add(new Entrance());
-        return card;
     }
 
     /// <summary>A name on a dark pill.</summary>
@@ -58,16 +46,6 @@ public static class Pieces
         node.AddChild("Text").Inset(height * 1.1f, 0, height * 0.4f, 0)
             .AsText(text, Lettering.Strong with { Colour = Palette.Card });
         return node;
-    }
-
-    /// <summary>A white card with a coloured title plate across its top edge.</summary>
-    /// <returns>The title.</returns>
-    public static Label AsTitledCard(this UiNode node, string title, Tone tone)
-    {
-        var plate = node.AsPanel(Surfaces.Card).AddChild("Title plate")
-            .Place(Anchor.Top, 0, -6, node.Area.Width * 0.72f, 148);
-        plate.AsPanel(Surfaces.Raised(tone, 46));
-        return plate.AddChild("Title").Inset(36, 0, 36, Surfaces.LipDepth).AsText(title, Lettering.Heading);
     }
 
     /// <summary>A number on a dark pill, with its icon over the left end.</summary>

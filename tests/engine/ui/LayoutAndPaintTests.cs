@@ -78,6 +78,15 @@ public class LayoutAndPaintTests : UiFixture
     }
 
     [Fact]
+    public void A_text_is_cut_short_rather_than_shrunk_past_its_smallest_size()
+    {
+        var name = Centred(400, 200).Add(new Label(new string('W', 30), Lettering.Body) { SmallestSize = 32 });
+
+        Assert.InRange(name.ShownSize, 32, 36);
+        Assert.InRange(name.ShownWidth, 380, 400);
+    }
+
+    [Fact]
     public void Bones_carry_their_children_and_hold_the_last_key_of_a_clip_that_does_not_loop()
     {
         var box = Centred(200, 200);

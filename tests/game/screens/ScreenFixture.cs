@@ -26,12 +26,7 @@ public abstract class ScreenFixture : GameFixture
         },
     }).ReachHome();
 
-    /// <summary>Taps a button, and waits for whatever it opens to have sprung up.</summary>
-    protected void Choose(string button)
-    {
-        Host.Tap(button);
-        Host.StepSeconds(0.6);
-    }
+    protected void Choose(string button) => Host.Choose(button);
 
     protected void WaitFor<T>()
         where T : UIGameCtrl<T>

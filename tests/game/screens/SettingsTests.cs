@@ -46,7 +46,7 @@ public class SettingsTests : ScreenFixture
 
     [Theory]
     [InlineData("Zoë Nguyễn", "Zoe Nguyen")]
-    [InlineData("A name that goes on and on", "A name that goes")]
+    [InlineData("A name that goes on and on", "A name that go")]
     [InlineData("", "")]
     public void The_name_and_the_avatar_are_stored_on_closing(string typed, string stored)
     {
@@ -89,6 +89,10 @@ public class SettingsTests : ScreenFixture
 
         Assert.NotNull(Scene.Find("Notice"));
         Assert.Equal(["https://example.com/privacy"], Host.OpenedLinks);
+
+        Host.Tap("Close settings");
+        Choose("Settings");
+        Assert.Null(Scene.Find("Notice"));
     }
 
     private void OpenSettings(Action? prepare = null)

@@ -17,9 +17,11 @@ internal static class Notices
     private static UiNode Build(string text, Picture icon)
     {
         var notice = new UiNode("Notice").Hidden();
-        var body = notice.AddChild("Body").Place(Anchor.Centre, 0, 0, 900, 150).AsMessage(text, icon);
-        body.LocalScale = Vector3.Zero;
+        var body = notice.AddChild("Body").Place(Anchor.Centre, 0, 0, 840, 140).AsMessage(text, icon);
         notice.Add(new PopupNoti { notiDesc = body });
+
+        // Or a notice whose screen was left would be there again at the screen's next showing.
+        notice.Add(new ShownCue(() => body.LocalScale = Vector3.Zero, hidden: () => notice.Active = false));
         return notice;
     }
 }

@@ -1,12 +1,12 @@
 namespace Tazzle.Content;
 
-/// <summary>The row beneath the banner, where every screen keeps its counters and its way back.</summary>
+/// <summary>The row beneath the banner, where every screen keeps its name, its counters and its way back.</summary>
 internal static class TopRow
 {
     /// <summary>From the top of the screen to the row's middle.</summary>
-    public const float Y = -240;
+    private const float Y = -240;
 
-    public const float ButtonSize = 124;
+    private const float ButtonSize = 124;
     private const float Margin = 28;
     private const float CounterHeight = 84;
 
@@ -18,6 +18,13 @@ internal static class TopRow
         face.Add(new Entrance());
         return coin;
     });
+
+    public static Label AddScreenName(this UiNode screen, string name) =>
+        screen.AddChild("Title").Place(Anchor.Top, 0, Y, 720, 120).AsText(name, Lettering.ScreenName);
+
+    /// <summary>Between the keys and the coins.</summary>
+    public static Label AddLevelPlaque(this UiNode screen) =>
+        screen.AddChild("Level").Place(Anchor.Top, 0, Y, 370, 108).AsPlaque();
 
     /// <param name="place">0 for the leftmost.</param>
     public static Button AddTopButton(this UiNode screen, string name, Picture icon, int place = 0) => screen

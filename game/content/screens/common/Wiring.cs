@@ -22,6 +22,13 @@ internal static class Wiring
         return screen;
     }
 
+    /// <summary>Has the screen go unseen while another is open over it.</summary>
+    public static UiNode SteppingAside(this UiNode screen)
+    {
+        screen.Add(new StepsAside(screen.Add<UiGroup>()));
+        return screen;
+    }
+
     public static T Hidden<T>(this T node)
         where T : Node
     {

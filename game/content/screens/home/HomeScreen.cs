@@ -74,14 +74,12 @@ internal static class HomeScreen
         popup.Add<ButtonBack>();
 
         bool promotes = ServiceSettings.Current.Addresses.CrossPromotion.Length > 0;
-        var card = popup.AddPopupCard(promotes ? 360 : 0, 900, 720);
-        card.AsTitledCard("Coming soon", Palette.Sky);
+        var card = popup.AddPopupCard("Coming soon", Palette.Sky, height: 760, y: promotes ? 310 : 0);
         card.AddChild("Picture").Place(Anchor.Top, 0, -250, 390, 260).AsIcon(Art.Named("roadworks"));
         card.AddChild("Words").Place(Anchor.Top, 0, -440, 760, 70).AsParagraph("New roads are being built!");
-        card.AddChild("OK").Place(Anchor.Bottom, 0, 130, 420, 150).AsButton(Palette.Sun, "OK")
-            .Does(Id, () => popup.Active = false);
+        card.AddOnlyChoice("OK").AsButton(Palette.Sun, "OK").Does(Id, () => popup.Active = false);
         if (promotes)
-            ((UiNode)CrossPromotionView.Template.Instantiate(popup)).Offset = new Vector2(0, -400);
+            ((UiNode)CrossPromotionView.Template.Instantiate(popup)).Offset = new Vector2(0, -470);
         return popup;
     }
 }

@@ -5,7 +5,10 @@ internal static class LeaderBoardScreen
     private const UIGame Id = UIGame.POPUP_LEADER_BOARD;
     private const float CardTop = 780;
     private const float Margin = 18;
-    private const int RowsInSight = 6;
+
+    // The rank view leaves a row's room for its button.
+    private const int TopTenRows = 7;
+    private const int RankViewRows = 6;
 
     public static UiNode Build()
     {
@@ -13,23 +16,22 @@ internal static class LeaderBoardScreen
         root.Add(new ShownCue(() => FadeIn(root.Get<UiImage>()!)));
         var body = root.AddChild("Body");
         body.LocalScale = Vector3.Zero;
-        body.AddChild("Rays").Place(Anchor.Top, 0, -520, 900, 900).AsIcon(Festive.Rays).Colour =
-            Palette.Card.WithAlpha(0.6f);
-        body.AddChild("Title").Place(Anchor.Top, 0, TopRow.Y + 10, 760, 130)
-            .AsText("Leaderboard", Lettering.Outlined(96));
+        body.AddChild("Rays").Place(Anchor.Top, 0, -520, 900, 900)
+            .AsLight(Festive.Rays, Palette.Card.WithAlpha(0.6f));
+        body.AddScreenName("Leaderboard");
         var floor = body.AddChild("Podium").Place(Anchor.Top, 0, -CardTop, 0, 0);
         var (second, third, first) = (Podium.AddStep(floor, 2), Podium.AddStep(floor, 3), Podium.AddStep(floor, 1));
-        AddCardArea(body).AsPanel(Surfaces.Card with { Shadow = default, Radius = 48 });
 
         var rivals = root.Add<AICalScore>();
         var topTen = body.AddChild("Top ten").Hidden();
-        var topTenCard = AddCardArea(topTen);
-        var topTenList = RankRows.AddList(topTenCard, Margin, RowsInSight).Stacking();
-        var ownPlace = topTenCard.AddChild("Own place").Place(Anchor.Top, 0, -Margin - 5.5f * ElementRank.Height, 0, 0);
+        var topTenCard = AddCard(topTen, TopTenRows);
+        var topTenList = RankRows.AddList(topTenCard, Margin, TopTenRows).Stacking();
+        var ownPlace = topTenCard.AddChild("Own place")
+            .Place(Anchor.Top, 0, -Margin - (TopTenRows - 0.5f) * ElementRank.Height, 0, 0);
 
         var ranks = body.AddChild("Rank view").Hidden();
-        var rankCard = AddCardArea(ranks);
-        var rankList = RankRows.AddList(rankCard, Margin, RowsInSight);
+        var rankCard = AddCard(ranks, RankViewRows);
+        var rankList = RankRows.AddList(rankCard, Margin, RankViewRows);
         var climber = AddClimber(rankCard, rivals);
         var gift = new PodiumGift(ranks);
 
@@ -64,15 +66,15 @@ internal static class LeaderBoardScreen
             popupGift = gift.Panel,
             imgLayer = gift.Light,
             fxOpenGift1 = gift.Sparkles,
-            fxOpenGift2 = gift.LeftConfetti,
-            fxOpenGift3 = gift.RightConfetti,
+            fxOpenGift2 = gift.Confetti.Left,
+            fxOpenGift3 = gift.Confetti.Right,
         });
 
         rivals.m_Uirank = popup;
         popup.GiftShown.Add(gift.Show);
         popup.rankPlayer.Node.Add(new ListShortener(topTenList.Rect));
-        AddWayOut(topTen, "Leave leaderboard").AsButton(Palette.Sun, "Back", Icons.Back).Does(Id, popup.Back);
-        AddWayOut(ranks, "Leave ranks").AsButton(Palette.Sun, "Next", Icons.Next).Does(Id, popup.Back);
+        topTen.AddTopButton("Leave leaderboard", Icons.Back).Does(Id, popup.Back);
+        ranks.AddContinueButton("Leave ranks").Does(Id, popup.Back);
         return root;
     }
 
@@ -82,10 +84,11 @@ internal static class LeaderBoardScreen
         wallpaper.TweenAlpha(1, 0.25f);
     }
 
-    private static UiNode AddCardArea(UiNode parent)
+    private static UiNode AddCard(UiNode view, int rows)
     {
-        const float Height = RowsInSight * ElementRank.Height + 2 * Margin + 18;
-        return parent.AddChild("Card").Place(Anchor.Top, 0, -CardTop - Height / 2, 920, Height);
+        float height = rows * ElementRank.Height + 2 * Margin + 18;
+        return view.AddChild("Card").Place(Anchor.Top, 0, -CardTop - height / 2, 920, height)
+            .AsPanel(Surfaces.Card with { Shadow = default, Radius = 48 });
     }
 
     private static RankPlayer AddClimber(UiNode card, AICalScore rivals)
@@ -102,7 +105,4 @@ internal static class LeaderBoardScreen
         row.Add(new LiftEffect(arrow, sparkles));
         return player;
     }
-
-    private static UiNode AddWayOut(UiNode view, string name) =>
-        view.AddChild(name).Place(Anchor.Bottom, 0, 94, 440, 136);
 }

@@ -3,7 +3,7 @@ namespace Tazzle.Content;
 /// <summary>The three steps that stand on the leaderboard's card.</summary>
 internal static class Podium
 {
-    private const float StepWidth = 284;
+    private const float StepWidth = 292;
 
     // Enough to hide the steps' lower corners behind the card.
     private const float Sunk = 50;
@@ -31,11 +31,10 @@ internal static class Podium
         if (place == 1)
             AddCrown(face);
 
-        var plaque = step.AddChild("Plaque").Place(Anchor.Top, 0, 22, StepWidth - 12, 58)
+        var plaque = step.AddChild("Plaque").Place(Anchor.Top, 0, 22, StepWidth - 8, 58)
             .AsPanel(new PanelStyle(Palette.Ink, Surfaces.Round));
-        var name = plaque.AddChild("Name").Inset(12, 0, 12, 0)
-            .AsText("", Lettering.Caption with { Size = 32, Colour = Palette.Card });
-        name.IsLiteral = true;
+        var name = plaque.AddChild("Name").Inset(10, 0, 10, 0)
+            .AsName(Lettering.Caption with { Size = Lettering.SmallestSize, Colour = Palette.Card }, Anchor.Centre);
         return (face.AsIcon(Avatars.All[0]), name);
     }
 

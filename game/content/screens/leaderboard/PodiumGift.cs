@@ -8,10 +8,8 @@ internal sealed class PodiumGift
 
     public PodiumGift(UiNode view)
     {
-        Panel = view.AddChild("Gift").Hidden();
-        Panel.AsScrim(opacity: 0.94f);
-        Light = Panel.AddChild("Light").Place(Anchor.Centre, 0, 0, 1100, 1100).AsIcon(Festive.Rays);
-        Light.Colour = Palette.Sun.Light;
+        Panel = view.AddChild("Gift").Hidden().AsRewardStage();
+        Light = Panel.AddRays(y: 0);
 
         var prize = Panel.AddChild("Prize");
         prize.Add(new Entrance());
@@ -23,8 +21,7 @@ internal sealed class PodiumGift
             .AsText("is yours to drive", Lettering.Strong with { Colour = Palette.Sun.Light });
 
         Sparkles = Panel.AddChild("Sparkles").AsSparkles(reach: 420);
-        LeftConfetti = Panel.AddChild("Confetti").Place(Anchor.Left, 0, -300, 0, 0).AsConfetti(lean: 0.45f);
-        RightConfetti = Panel.AddChild("Confetti").Place(Anchor.Right, 0, -300, 0, 0).AsConfetti(lean: -0.45f);
+        Confetti = Panel.AddCannons();
     }
 
     public UiNode Panel { get; }
@@ -33,9 +30,7 @@ internal sealed class PodiumGift
 
     public ParticleEffect Sparkles { get; }
 
-    public ParticleEffect LeftConfetti { get; }
-
-    public ParticleEffect RightConfetti { get; }
+    public (ParticleEffect Left, ParticleEffect Right) Confetti { get; }
 
     public void Show(int skin) =>
         (_picture.Picture, _title.Text) = (SkinCatalogue.All[skin].Picture, SkinCatalogue.All[skin].Title);

@@ -65,11 +65,10 @@ internal static class RankRows
             imgAvatar = line.AddChild("Avatar").Place(Anchor.Left, 290, 0, 108, 108).AsIcon(Avatars.All[0]),
             imgFlag = line.AddChild("Flag").Place(Anchor.Right, -70, 0, 84, 56).AsIcon(Flags.All[0]),
             UserName = line.AddChild("Name").Inset(hasFace ? 362 : 250, 0, hasFace ? 126 : 200, 0)
-                .AsText("", Name, Anchor.Left),
+                .AsName(Name, Anchor.Left),
             QuantityScoreTxt = line.AddChild("Score").Inset(600, 0, 36, 0).AsText("", Number, Anchor.Right),
         });
 
-        element.UserName.IsLiteral = true;
         element.imgAvatar.Node.Active = element.imgFlag.Node.Active = hasFace;
         element.QuantityScoreTxt.Node.Active = !hasFace;
         return element;

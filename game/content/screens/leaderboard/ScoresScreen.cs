@@ -6,13 +6,12 @@ public static class ScoresScreen
     public static UiNode Build()
     {
         var root = new UiNode(nameof(PopupRank)).AsScrim();
-        var card = root.AddPopupCard(y: -60, width: 920, height: 1420);
-        card.AsTitledCard("Top ten", Palette.Sun);
+        var card = root.AddPopupCard("Top ten", Palette.Sky, height: 1390, y: -80);
         var ownPlace = card.AddChild("Own place").Place(Anchor.Bottom, 0, 124, 0, 0);
         var popup = root.Add(new PopupRank
         {
             ElementRankPrefabs = RankRows.WithScores,
-            Parent = RankRows.AddList(card, top: 96, rows: 7.6f).Stacking().Content,
+            Parent = RankRows.AddList(card, top: 96, rows: 7.25f).Stacking().Content,
             rankPlayer = RankRows.AddPlayer(ownPlace, root.Add<AICalScore>(), readsSave: true),
             BGRankTop = RankRows.Leading,
             BGIndexRankTop1 = RankRows.Medal(1),

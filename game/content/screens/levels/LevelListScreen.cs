@@ -11,7 +11,7 @@ internal static class LevelListScreen
     private static readonly PanelStyle Next = Surfaces.Raised(Palette.Sun, 40, 12) with { Shadow = default };
     private static readonly PanelStyle Frame = Surfaces.Well with { Radius = 22 };
     private static readonly TextStyle Name = Lettering.Strong with { Size = 44 };
-    private static readonly TextStyle Length = Lettering.Caption with { Size = 32 };
+    private static readonly TextStyle Length = Lettering.Caption with { Size = Lettering.SmallestSize };
     private static readonly TextStyle Loud = Lettering.Outlined(50);
 
     public static UiNode Build()
@@ -22,7 +22,7 @@ internal static class LevelListScreen
         var tiles = view.AddChild("Tiles");
         tiles.Add(new GridFlow { CellSize = new(324, 536), Columns = 3, Spacing = new(24), Padding = new(30) });
         root.AddChild("Edge").Place(Anchor.Top, 0, -330, ScreenMetrics.Current.Width, 8).AsPanel(new(Palette.Ink, 0));
-        root.AddChild("Title").Place(Anchor.Top, -40, TopRow.Y, 460, 120).AsText("Levels", Lettering.Outlined(88));
+        root.AddScreenName("Levels");
         root.AddCoinCounter();
         var screen = root.Add(new UISelectedLevel
         {
@@ -46,6 +46,7 @@ internal static class LevelListScreen
         UiImage[] stars = [AddStar(tile, -1), AddStar(tile, 0), AddStar(tile, 1)];
 
         var locked = tile.AddChild("Lock").AsPanel(Locked);
+        locked.Add<Button>().IsInteractable = false;
         locked.AddChild("Icon").Place(Anchor.Centre, 0, -20, 170, 170).AsIcon(Icons.Lock);
         name.Node.BringToFront();
         var next = tile.AddChild("Play now").Hidden().AsPanel(Next);
@@ -64,9 +65,7 @@ internal static class LevelListScreen
             imgWStar3 = stars[2],
         });
 
-        // Only the sound: a tap on a locked level is no event.
-        var button = tile.Add<Button>();
-        button.Clicked.Add(element.OpenGamePlay);
+        tile.Add<Button>().Clicked.Add(element.OpenGamePlay);
         tile.Add<Game_Tazzle.ButtonClickSound>();
         return tile;
     }

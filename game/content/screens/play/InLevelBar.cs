@@ -8,12 +8,12 @@ internal static class InLevelBar
 
     public static UiNode Build()
     {
-        var root = new UiNode(nameof(UIGamePlay)).Hidden().WithBanner("level").WithMusic(sounds => sounds.musicBGPlay);
-        root.Add(new StepsAside(root.Add<UiGroup>()));
+        var root = new UiNode(nameof(UIGamePlay)).Hidden().WithBanner("level").SteppingAside()
+            .WithMusic(sounds => sounds.musicBGPlay);
         var pulse = AddSlot(root, "Pulse", x: -110);
         var screen = root.Add(new UIGamePlay
         {
-            txtLevel = root.AddChild("Level").Place(Anchor.Top, -10, TopRow.Y, 370, 108).AsPlaque(),
+            txtLevel = root.AddLevelPlaque(),
             keyPanel = root.AddKeySlots().Node,
             coinPanel = root.AddCoinCounter().Node,
             btnReplay = pulse,
@@ -37,6 +37,9 @@ internal static class InLevelBar
 
         root.Add(new ShownCue(DimSkipOnLastLevel));
         root.Add(new EventCue(EventConstants.UPDATE_TEXT_LEVEL, DimSkipOnLastLevel));
+
+        // The pulse is paused wherever it happens to be.
+        root.Add(new EventCue(EventConstants.UPDATE_TEXT_LEVEL, () => pulse.LocalScale = Vector3.One));
         return root;
 
         void DimSkipOnLastLevel() => skip.IsInteractable = UIGamePlay.HasLevelToSkipTo;

@@ -9,18 +9,17 @@ internal static class RateScreen
 
     public static UiNode Build()
     {
-        var root = new UiNode(nameof(StarsPopup)).WithoutMrec().AsScrim(opacity: 0.84f);
-        var card = root.AddPopupCard(y: 0, 920, 900);
-        card.AsTitledCard("Rate Tazzle", Palette.Sky);
+        var root = new UiNode(nameof(StarsPopup)).WithoutMrec().AsScrim();
+        var card = root.AddPopupCard("Rate Tazzle", Palette.Sky, height: 920);
         var stars = card.AddChild("Stars").Place(Anchor.Top, 0, -380, 0, 0);
-        var send = card.AddChild("Send").Place(Anchor.Bottom, 0, 305, 760, 160).AsButton(Palette.Sun, "");
-        var notNow = card.AddChild("Not now").Place(Anchor.Bottom, 196, 130, 368, 130).AsButton(Palette.Sky, "");
-        var never = card.AddChild("Never").Place(Anchor.Bottom, -196, 130, 368, 130).AsButton(Palette.Coral, "");
+        var send = card.AddFirstChoice("Send").AsButton(Palette.Sun, "");
+        var (left, right) = card.AddOtherChoices("Never", "Not now");
+        var (never, notNow) = (left.AsButton(Palette.Coral, ""), right.AsButton(Palette.Sky, ""));
         var popup = root.Add(new StarsPopup
         {
             settings =
                 new RatePrompt("Enjoying the drive?\nTell us how many stars it earns.", "Send", "Not now", "Never"),
-            mainText = card.AddChild("Question").Place(Anchor.Top, 0, -190, 800, 140).AsParagraph(""),
+            mainText = card.AddChild("Question").Place(Anchor.Top, 0, -190, Popups.ContentWidth, 140).AsParagraph(""),
             sendButton = send.Node.GetInChildren<Label>()!,
             notNowButton = notNow.Node.GetInChildren<Label>()!,
             neverButton = never.Node.GetInChildren<Label>()!,
@@ -32,7 +31,7 @@ internal static class RateScreen
 
         for (int index = 0; index < 5; index++)
         {
-            var star = stars.AddChild($"Star_{index}").Place(Anchor.Centre, (index - 2) * 160, 0, 156, 156);
+            var star = stars.AddChild($"Star_{index}").Place(Anchor.Centre, (index - 2) * 156, 0, 156, 156);
             star.AsIcon(Icons.StarEmpty);
             star.AddChild("Lit").AsIcon(Icons.Star);
             star.Add<Button>().Does(Id, () => popup.StarClicked(star));

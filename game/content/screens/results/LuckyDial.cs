@@ -33,7 +33,7 @@ internal static class LuckyDial
         var needle = hub.AddChild("Needle");
         var pointer = needle.AddChild("Pointer");
         pointer.Pivot = new Vector2(0.5f, 45 / 330f);
-        pointer.Place(Anchor.Centre, 0, 0, 75, 275).AsIcon(Art.Named("needle"));
+        pointer.Place(Anchor.Centre, 0, 0, 88, 322).AsIcon(Art.Named("needle"));
         pointer.LocalRotation = Turn.AboutZ(Rest - 90);
         return needle.Add(new UiImage { Colour = Colour.Clear });
     }

@@ -6,16 +6,14 @@ internal static class WinScreen
 
     public static UiNode Build()
     {
-        var root = new UiNode(nameof(UIWin)).WithBanner("win").AsScrim(opacity: 0.84f);
+        var root = new UiNode(nameof(UIWin)).WithBanner("win").AsScrim().SteppingAside();
         var body = root.AddChild("Body");
-        var card = body.AddPopupCard(y: -45, 900, 1340);
-        card.AsTitledCard("Parked!", Palette.Leaf);
+        var card = body.AddPopupCard("Parked!", Palette.Leaf, height: 1340, y: -20);
         var needle = LuckyDial.AddTo(card.AddChild("Dial").Place(Anchor.Top, 0, -860, 0, 0));
-        var bonus = card.AddChild("Bonus").Place(Anchor.Bottom, 0, 316, 740, 176)
-            .AsButton(Palette.Leaf, "").WithVideoBadge();
-        var collect = card.AddChild("Collect").Place(Anchor.Bottom, 88, 130, 564, 144).AsButton(Palette.Sun, "");
-        var home = card.AddChild("Home").Place(Anchor.Bottom, -296, 130, 148, 144)
-            .AsIconButton(Palette.Sky, Icons.Home);
+        var bonus = card.AddFirstChoice("Bonus").AsButton(Palette.Leaf, "").WithVideoBadge();
+        var (home, other) = card.AddHomeAnd("Collect");
+        var collect = other.AsButton(Palette.Sun, "");
+        var confetti = root.AddCannons();
 
         var counter = root.AddCoinCounter();
         var screen = root.Add(new UIWin
@@ -27,8 +25,8 @@ internal static class WinScreen
             imgstar3 = AddStar(card, 2),
             kim = needle,
             txtCoin = AddOffer(bonus, "Bonus", size: 68, coinAt: 0.53f),
-            fxConfeti1 = root.AddChild("Confetti").Place(Anchor.Left, 0, -200, 0, 0).AsConfetti(lean: 0.45f),
-            fxConfeti2 = root.AddChild("Confetti").Place(Anchor.Right, 0, -200, 0, 0).AsConfetti(lean: -0.45f),
+            fxConfeti1 = confetti.Left,
+            fxConfeti2 = confetti.Right,
             coinsManager = root.AddCoinFly(counter),
             showRewardedController = root.AddRewarded("win_bonus"),
             showInterstitialLoseIt = root.AddInterstitial("win_collect"),
@@ -45,7 +43,7 @@ internal static class WinScreen
         collect.Does(Id, screen.LoseItGame);
         home.Does(Id, screen.BackHome);
 
-        var reward = AddOffer(collect, "Collect", size: 56, coinAt: 0.64f);
+        var reward = AddOffer(collect, "Collect", size: 56, coinAt: 0.62f);
         root.Add(new ShownCue(() => reward.Text = $"{UIWin.LevelReward}"));
         return root;
     }
@@ -53,7 +51,7 @@ internal static class WinScreen
     private static UiImage AddStar(UiNode card, int index)
     {
         int side = index - 1;
-        var (size, y) = side == 0 ? (260, -296) : (210, -330);
+        var (size, y) = side == 0 ? (250, -306) : (204, -336);
         var socket = card.AddChild("Socket").Place(Anchor.Top, side * 240, y, size, size);
         socket.LocalRotation = Turn.AboutZ(side * -12);
         socket.AsIcon(Icons.StarEmpty);

@@ -4,18 +4,15 @@ namespace Tazzle.Content;
 internal static class RewardStage
 {
     /// <summary>Covers the level with an evening sky.</summary>
-    public static UiNode AsRewardStage(this UiNode screen, int top, int bottom)
+    public static UiNode AsRewardStage(this UiNode screen)
     {
         screen.Add<LevelCover>();
-        return screen.AsPanel(new PanelStyle(Colour.Hex(bottom), 0) { FaceTop = Colour.Hex(top) });
+        return screen.AsPanel(new PanelStyle(Colour.Hex(0x2E2478), 0) { FaceTop = Colour.Hex(0x7C4BE4) });
     }
 
-    public static UiImage AsLight(this UiNode node, Picture picture, Colour colour)
-    {
-        var light = node.AsIcon(picture);
-        light.Colour = colour;
-        return light;
-    }
+    /// <summary>The rays behind a prize.</summary>
+    public static UiImage AddRays(this UiNode stage, float y, float opacity = 1) => stage.AddChild("Light")
+        .Place(Anchor.Centre, 0, y, 1400, 1400).AsLight(Festive.Rays, Colour.Hex(0xFFE9A0).WithAlpha(opacity));
 
     /// <summary>Has it turn and scale about the middle of its lower edge, and puts that point at (0, y).</summary>
     public static UiNode Standing(this UiNode node, float y, float width, float height)

@@ -3,23 +3,22 @@ namespace Tazzle.Content;
 /// <summary>The gift box, the prize that rises from it, and the button that takes it.</summary>
 internal static class SurpriseBoxScreen
 {
-    private const float PrizeY = 220;
+    private const float PrizeY = 170;
 
     public static UiNode Build()
     {
-        var root = new UiNode(nameof(PopupSupriseBox)).AsRewardStage(0x8A4BE8, 0x33247E).WithBanner("surprise_box");
+        var root = new UiNode(nameof(PopupSupriseBox)).AsRewardStage().WithBanner("surprise_box");
         var body = root.AddChild("Body");
-        var light = body.AddChild("Light").Place(Anchor.Centre, 0, PrizeY, 1400, 1400)
-            .AsLight(Festive.Rays, Colour.Hex(0xFFE9A0));
-        var gift = body.AddChild("Gift").Place(Anchor.Centre, 0, -380, 0, 0).AsGiftBox();
+        var light = body.AddRays(PrizeY);
+        var gift = body.AddChild("Gift").Place(Anchor.Centre, 0, -490, 0, 0).AsGiftBox();
         var title = body.AddChild("Title").Place(Anchor.Centre, 0, 660, 900, 170).AsText("Surprise!", Lettering.Title);
         title.Node.Add(new Entrance());
         var skin = AddPrize(body, "Skin", Icons.Gift, new Vector2(720, 540), out var skinTitle);
         var coins = AddPrize(body, "Pile", Art.Named("coin-pile"), new Vector2(440, 340), out var amount);
         amount.Text = $"+{PopupSupriseBox.CoinPrize}";
 
-        var next = body.AddChild("Continue").Hidden().Place(Anchor.Centre, 0, -560, 580, 170);
-        next.Add(new Entrance());
+        var next = root.AddContinueButton("Continue");
+        next.Node.Hidden().Add(new Entrance());
         var popup = root.Add(new PopupSupriseBox
         {
             skinDataSO = SkinCatalogue.Data,
@@ -29,17 +28,17 @@ internal static class SurpriseBoxScreen
             gift = gift,
             imageReward = skin,
             imageCoin = coins,
-            btnContinue = next,
+            btnContinue = next.Node,
             coinsManager = root.AddCoinFly(root.AddCoinCounter()),
         });
 
-        var confetti = body.AddChild("Confetti").Place(Anchor.Centre, 0, -60, 0, 0).AsConfetti(lean: 0);
+        var confetti = body.AddChild("Confetti").Place(Anchor.Centre, 0, -170, 0, 0).AsConfetti(lean: 0);
         confetti.Node.Add(new ShownCue(() =>
         {
             skinTitle.Text = SkinCatalogue.All[popup.idSkinReward].Title;
             confetti.CallAfter(GiftBox.Burst, confetti.Play);
         }));
-        next.AsButton(Palette.Sun, "Continue", Icons.Play).Does(UIGame.POPUP_SUPRISE_BOX, popup.Continue);
+        next.Does(UIGame.POPUP_SUPRISE_BOX, popup.Continue);
         return root;
     }
 
@@ -47,7 +46,7 @@ internal static class SurpriseBoxScreen
     {
         var prize = body.AddChild(name).Place(Anchor.Centre, 0, PrizeY + 60, size.X, size.Y);
         prize.LocalScale = Vector3.Zero;
-        caption = prize.AddChild("Caption").Place(Anchor.Centre, 0, -250, 700, 110).AsText("", Lettering.Outlined(84));
+        caption = prize.AddChild("Caption").Place(Anchor.Centre, 0, -280, 700, 110).AsText("", Lettering.Outlined(84));
         return prize.AsIcon(picture);
     }
 }

@@ -5,17 +5,16 @@ namespace Tazzle.Content;
 internal static class SettingsScreen
 {
     private const UIGame Id = UIGame.POPUP_SETTING;
-    private const int LongestName = 16;
-    private const float Width = 800;
+    private const int LongestName = 14;
+    private const float Width = Popups.ContentWidth;
 
     public static UiNode Build()
     {
         var root = new UiNode(nameof(PopupSettings)).AsScrim().WithoutMrec();
-        var card = root.AddPopupCard(y: -80, width: 920, height: 1470);
-        card.AsTitledCard("Settings", Palette.Sky);
+        var card = root.AddPopupCard("Settings", Palette.Sky, height: 1440, y: -80);
 
-        var profile = card.AddChild("Profile").Place(Anchor.Top, 0, -220, Width, 220);
-        profile.AddChild("Caption").Inset(256, 14, 0, 156).AsText("Your name", Lettering.Caption, Anchor.Left);
+        var profile = card.AddChild("Profile").Place(Anchor.Top, 0, -206, Width, 183);
+        profile.AddChild("Caption").Inset(204, 4, 0, 131).AsText("Your name", Lettering.Caption, Anchor.Left);
         var tiles = AddAvatarTiles(card);
         var sound = AddSwitch(card, row: 0, "Sound", Icons.Sound);
         var music = AddSwitch(card, row: 1, "Music", Icons.Music);
@@ -30,8 +29,8 @@ internal static class SettingsScreen
             imgToggleVibra = vibration.Track,
             spriteIsOn = Inputs.TrackOn,
             spriteIsOff = Inputs.TrackOff,
-            txtNamePlayer = profile.AddChild("Name").Inset(248, 70, 0, 26).AsTextField("Type a name", LongestName),
-            imgAvatar = profile.AddChild("Preview").Place(Anchor.Left, 110, 0, 220, 220).AsIcon(Avatars.All[0]),
+            txtNamePlayer = profile.AddChild("Name").Inset(190, 59, 0, 0).AsTextField("Type a name", LongestName),
+            imgAvatar = profile.AddChild("Preview").Place(Anchor.Left, 86, 0, 172, 172).AsIcon(Avatars.All[0]),
             listAvatar = Avatars.All,
             listChooseAvatar = tiles,
             imgUnlock = Art.Named("avatar-tile-chosen"),
@@ -45,16 +44,17 @@ internal static class SettingsScreen
         foreach (var (index, tile) in tiles.Index())
             tile.Node.Add<Button>().Does(Id, () => popup.ChangeAvatar(index));
 
-        AddLink(card, "Privacy policy", side: -1).Does(Id, popup.Policy);
-        AddLink(card, "Terms of use", side: 1).Does(Id, popup.Temp);
+        var (policy, terms) = card.AddOtherChoices("Privacy policy", "Terms of use");
+        AsLink(policy).Does(Id, popup.Policy);
+        AsLink(terms).Does(Id, popup.Temp);
         card.AddCloseButton("Close settings").Does(Id, popup.BackGame);
         return root;
     }
 
     private static List<UiImage> AddAvatarTiles(UiNode card)
     {
-        var grid = card.AddChild("Avatars").Place(Anchor.Top, 0, -555, 0, 0);
-        grid.Add(new GridFlow { Columns = 4, CellSize = new Vector2(190), Spacing = new Vector2(16, 12) });
+        var grid = card.AddChild("Avatars").Place(Anchor.Top, 0, -520, 0, 0);
+        grid.Add(new GridFlow { Columns = 4, CellSize = new Vector2(183), Spacing = new Vector2(16, 12) });
         return [.. Avatars.All.Select(AddTile)];
 
         UiImage AddTile(Picture avatar)
@@ -67,7 +67,7 @@ internal static class SettingsScreen
 
     private static (Toggle Toggle, UiImage Track) AddSwitch(UiNode card, int row, string name, Picture icon)
     {
-        var well = card.AddChild($"{name} row").Place(Anchor.Top, 0, -855 - row * 152, Width, 136);
+        var well = card.AddChild($"{name} row").Place(Anchor.Top, 0, -808 - row * 152, Width, 136);
         well.AsPanel(Surfaces.Well).AddChild("Icon").Place(Anchor.Left, 80, 0, 92, 92).AsIcon(icon);
         well.AddChild("Text").Inset(156, 0, 240, 0).AsText(name, Lettering.Strong, Anchor.Left);
         var (toggle, track, knob) = well.AddChild(name).Place(Anchor.Right, -120, 0, 210, 120).AsSwitch(isOn: false);
@@ -86,6 +86,11 @@ internal static class SettingsScreen
         AudioManager.Play(sounds => sounds.soundButton);
     });
 
-    private static Button AddLink(UiNode card, string text, int side) =>
-        card.AddChild(text).Place(Anchor.Bottom, side * 206, 136, 388, 124).AsButton(Palette.Sky, text);
+    // Lettered alike: left to fit, the longer would come out smaller.
+    private static Button AsLink(UiNode node)
+    {
+        var button = node.AsButton(Palette.Sky, node.Name);
+        node.GetInChildren<Label>()!.Style = Lettering.Outlined(40);
+        return button;
+    }
 }

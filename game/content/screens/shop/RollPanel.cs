@@ -19,8 +19,7 @@ internal sealed class RollPanel
         Price = face.AddChild("Price").Place(Anchor.Right, -106, 0, 164, 80)
             .AsText($"{firstPrice}", Lettering.Outlined(52), Anchor.Left);
 
-        var done = page.Foot.AddChild("Complete").Hidden().AsPanel(Surfaces.Raised(Palette.Leaf, 40));
-        done.AddChild("Text").Inset(0, 0, 0, Surfaces.LipDepth).AsText("All collected!", Lettering.Outlined(52));
+        var done = page.Foot.AddChild("Complete").Hidden().AsShopNote("All collected!", Icons.Trophy);
         page.Foot.Add(new RollButtonState(tab, Button, done, Covers));
     }
 

@@ -44,13 +44,7 @@ internal sealed class ShopPage
     /// <summary>The series, in rows from the top left.</summary>
     public ItemSkinElement[] Tiles { get; }
 
-    public void AddHint(string text)
-    {
-        Foot.AsPanel(Surfaces.Well with { Face = Colour.Hex(0xFFF3C9) });
-        Foot.AddChild("Icon").Place(Anchor.Left, 80, 0, 104, 104).AsIcon(_badge);
-        Foot.AddChild("Hint").Inset(152, 10, 24, 10)
-            .Add(new Label(text, Lettering.Strong with { Size = 38 }) { Wraps = true, Alignment = Anchor.Left });
-    }
+    public void AddHint(string text) => Foot.AsShopNote(text, _badge);
 
     private ItemSkinElement AddTile(Skin skin, int place)
     {

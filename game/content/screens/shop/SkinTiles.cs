@@ -9,8 +9,9 @@ internal static class SkinTiles
 
     private static readonly PanelStyle Stall = Surfaces.Card with { Radius = 42, Shadow = default };
     private static readonly PanelStyle Window = new(Colour.Hex(0xBFE4FF), Radius) { FaceTop = Colour.Hex(0xEAF7FF) };
-    private static readonly PanelStyle Veil = new(Palette.Slate.WithAlpha(0.58f), Radius);
-    private static readonly PanelStyle Haze = new(Palette.Stone.Main.WithAlpha(0.3f), Radius);
+    private static readonly PanelStyle Shut = new(Palette.Stone.Dark, Radius) { FaceTop = Palette.Stone.Main };
+    private static readonly PanelStyle Veil = new(Palette.Stone.Main.WithAlpha(0.16f), Radius);
+    private static readonly PanelStyle Haze = new(Palette.Card.WithAlpha(0.14f), Radius);
     private static readonly TextStyle Tag = Lettering.Outlined(40);
 
     /// <summary>A coloured rim around a tile.</summary>
@@ -22,10 +23,28 @@ internal static class SkinTiles
         return node;
     }
 
+    /// <summary>A few words under a series.</summary>
+    public static UiNode AsShopNote(this UiNode node, string text, Picture icon)
+    {
+        node.AsPanel(Surfaces.Well with { Face = Colour.Hex(0xFFF3C9) });
+        node.AddChild("Icon").Place(Anchor.Left, 80, 0, 104, 104).AsIcon(icon);
+        node.AddChild("Note").Inset(152, 10, 24, 10)
+            .Add(new Label(text, Lettering.Strong with { Size = 38 }) { Wraps = true, Alignment = Anchor.Left });
+        return node;
+    }
+
     /// <summary>A skin that has to be won.</summary>
     /// <param name="badge">Tells where.</param>
-    public static ItemSkinElement AsPrizeTile(this UiNode node, Skin skin, Picture badge) =>
-        AddElement(node, node.AddChild("Window"), skin, badge);
+    public static ItemSkinElement AsPrizeTile(this UiNode node, Skin skin, Picture badge)
+    {
+        var window = node.AddChild("Window");
+        var tile = AddElement(node, window, skin, badge);
+
+        // The grey goes behind a locked car and not over it, so that the car still looks worth having.
+        var backdrop = window.Get<UiPanel>()!;
+        tile.Lock.Add(new ShownCue(() => backdrop.Style = Shut, hidden: () => backdrop.Style = Window));
+        return tile;
+    }
 
     /// <summary>A skin for coins or for an ad.</summary>
     public static ItemSkinElement AsSaleTile(this UiNode node, Skin skin, ShowRewardedController ad)
