@@ -44,6 +44,11 @@ public class LoadingTests : ScreenFixture
         Reachability.Mode = NetworkMode.Offline;
         Host.StepSeconds(3);
         Assert.Equal(2, Host.Analytics().Count(line => line == "ui_appear screen_name=POPUP_NO_INTERNET"));
+
+        // As when the win screen follows the leaderboard by itself.
+        Host.Run(() => Root.uiManager.OpenUI(null, UIGame.UI_WIN));
+        Host.Step();
+        Assert.True(Host.CanPress("Reconnect"));
     }
 
     [Theory]

@@ -37,7 +37,8 @@ public sealed class ShopTests : SkinFixture
             Assert.Equal((won, won, gold -= price), (Selected, Red.curCar, Gold));
         }
 
-        Choose($"Roll {tab}");
+        Assert.False(Shows($"Roll {tab}"));
+        Host.Run(tab == "Tab1" ? UIShop.Instance!.RandomSkinTab1 : UIShop.Instance!.RandomSkinTab2);
         Assert.Equal((gold, $"{gold}"), (Gold, CoinCounter));
         Assert.Equal(prices.Skip(1).Select(price => $"{price}"), Earned("UIShop"));
     }

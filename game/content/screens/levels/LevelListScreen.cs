@@ -46,8 +46,10 @@ internal static class LevelListScreen
         UiImage[] stars = [AddStar(tile, -1), AddStar(tile, 0), AddStar(tile, 1)];
 
         var locked = tile.AddChild("Lock").AsPanel(Locked);
-        locked.Add<Button>().IsInteractable = false;
         locked.AddChild("Icon").Place(Anchor.Centre, 0, -20, 170, 170).AsIcon(Icons.Lock);
+
+        // It takes the taps, so that a locked level does not even click.
+        locked.Add<Button>().IsInteractable = false;
         name.Node.BringToFront();
         var next = tile.AddChild("Play now").Hidden().AsPanel(Next);
         next.AddChild("Icon").Place(Anchor.Centre, 0, 36, 190, 190).AsIcon(Icons.Play);

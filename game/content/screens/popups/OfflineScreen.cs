@@ -5,6 +5,7 @@ internal static class OfflineScreen
     public static UiNode Build()
     {
         var root = new UiNode(nameof(PopupNoInternet)).WithoutMrec().AsScrim();
+        root.Add<StaysInFront>();
         var popup = root.Add<PopupNoInternet>();
         var card = root.AddPopupCard("No connection", Palette.Coral, height: 800);
         card.AddChild("Picture").Place(Anchor.Top, 0, -240, 270, 270).AsIcon(Icons.Offline);
