@@ -87,6 +87,7 @@ public sealed class App : IDisposable
             return;
 
         using var scope = Enter();
+        using var changes = Prefs.KeepTogether();
         Time.Advance(realSeconds);
         Guard.RunEach(FrameStarting);
         Stage.ActivateLoadedScene();

@@ -1,6 +1,9 @@
 namespace Tazzle.Engine;
 
-/// <summary>The preferences in memory, and the timer that keeps their file up to date.</summary>
+/// <summary>
+/// The preferences in memory, and the timer that keeps their file up to date. The file gets all of a frame's changes
+/// or none, so that it never holds a payment without what was bought.
+/// </summary>
 internal sealed class PreferenceStore : IDisposable
 {
     // Long enough to gather the changes of one event into one write, and well inside a second.
@@ -11,7 +14,10 @@ internal sealed class PreferenceStore : IDisposable
     private readonly Lock _fileGate = new();
     private readonly PreferenceFile _file;
     private readonly Dictionary<string, object> _values;
+    private readonly Dictionary<string, object?> _frameChanges = [];
     private readonly Timer _timer;
+    private bool _isInFrame;
+    private bool _isUrgent;
     private bool _hasChanges;
     private bool _isClosed;
 
@@ -25,23 +31,17 @@ internal sealed class PreferenceStore : IDisposable
     public object? Get(string key)
     {
         lock (_valuesGate)
-            return _values.GetValueOrDefault(key);
+            return _frameChanges.TryGetValue(key, out object? value) ? value : _values.GetValueOrDefault(key);
     }
 
     public void Set(string key, object? value)
     {
         lock (_valuesGate)
         {
-            if (Equals(_values.GetValueOrDefault(key), value))
-                return;
-
-            if (value is null)
-                _values.Remove(key);
+            if (_isInFrame)
+                _frameChanges[key] = value;
             else
-                _values[key] = value;
-
-            if (!_hasChanges)
-                WriteAfter(GatherTime);
+                Apply(key, value);
         }
     }
 
@@ -49,9 +49,18 @@ internal sealed class PreferenceStore : IDisposable
     {
         lock (_valuesGate)
         {
-            if (_hasChanges)
+            _isUrgent = _isInFrame;
+            if (_hasChanges && !_isInFrame)
                 WriteAfter(TimeSpan.Zero);
         }
+    }
+
+    public Frame BeginFrame()
+    {
+        lock (_valuesGate)
+            _isInFrame = true;
+
+        return new Frame(this);
     }
 
     public void Flush()
@@ -74,6 +83,34 @@ internal sealed class PreferenceStore : IDisposable
         _timer.Dispose();
     }
 
+    private void EndFrame()
+    {
+        lock (_valuesGate)
+        {
+            _isInFrame = false;
+            foreach (var (key, value) in _frameChanges)
+                Apply(key, value);
+
+            _frameChanges.Clear();
+            if (_isUrgent)
+                SaveSoon();
+        }
+    }
+
+    private void Apply(string key, object? value)
+    {
+        if (Equals(_values.GetValueOrDefault(key), value))
+            return;
+
+        if (value is null)
+            _values.Remove(key);
+        else
+            _values[key] = value;
+
+        if (!_hasChanges)
+            WriteAfter(GatherTime);
+    }
+
     private void WriteAfter(TimeSpan delay)
     {
         _hasChanges = true;
@@ -91,5 +128,10 @@ internal sealed class PreferenceStore : IDisposable
             _hasChanges = false;
             return new Dictionary<string, object>(_values);
         }
+    }
+
+    public readonly struct Frame(PreferenceStore store) : IDisposable
+    {
+        public void Dispose() => store.EndFrame();
     }
 }

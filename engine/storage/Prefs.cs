@@ -23,8 +23,11 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Value.Set(key, value);
 
-    /// <summary>Starts the write now, without waiting for it.</summary>
+    /// <summary>Starts the write as soon as this frame is over, without waiting for it.</summary>
     public static void Save() => Store.Value.SaveSoon();
+
+    /// <summary>Holds changes back from the disk until the result is disposed.</summary>
+    internal static PreferenceStore.Frame KeepTogether() => Store.Value.BeginFrame();
 
     /// <summary>Writes and waits; for when no further frame may come.</summary>
     internal static void Flush() => Store.Value.Flush();

@@ -39,6 +39,26 @@ public sealed class PrefsTests : IDisposable
         Assert.Contains("second", File.ReadAllText(FilePath));
     }
 
+    [Fact]
+    public void A_write_in_the_middle_of_a_frame_holds_none_of_that_frames_changes()
+    {
+        string written = "";
+        _host.App.FrameStarting += () =>
+        {
+            Prefs.SetInt("coins", Prefs.GetInt("coins") - 300);
+            _host.App.SetPaused(true);
+            written = File.ReadAllText(FilePath);
+            Prefs.SetInt("change", Prefs.GetInt("coins"));
+        };
+
+        Prefs.SetInt("coins", 500);
+        _host.Step();
+
+        Assert.Equal(500, (int)JsonNode.Parse(written)!["ints"]!["coins"]!);
+        _host.Relaunch();
+        Assert.Equal((200, 200), (Prefs.GetInt("coins"), Prefs.GetInt("change")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\":{\"coins\":9")]
