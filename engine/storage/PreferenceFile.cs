@@ -10,7 +10,7 @@ internal sealed class PreferenceFile(string folder)
 
     public Dictionary<string, object> Load()
     {
-        if (!File.Exists(_path))
+        if (!Path.Exists(_path))
             return [];
 
         if (Read(_path) is { } values)
@@ -56,11 +56,7 @@ internal sealed class PreferenceFile(string folder)
     private void SetDamagedFileAside()
     {
         if (File.Exists(_path))
-        {
-            var names = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Join(folder, $"prefs.damaged-{number}.json"));
-            File.Copy(_path, names.First(name => !Path.Exists(name)));
-        }
+            File.Copy(_path, SafeFile.NameForDamaged(_path));
 
         _holdsDamagedFile = false;
     }

@@ -10,6 +10,7 @@ public static class SafeFile
     {
         string temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        SetFolderAside(path);
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             file.Write(bytes);
@@ -47,4 +48,16 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the disk's doing (full, read-only, forbidden) and not the program's.</summary>
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <returns>A free name beside it, such as <c>prefs.damaged-1.json</c>.</returns>
+    internal static string NameForDamaged(string path) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(path, $"damaged-{number}{Path.GetExtension(path)}"))
+        .First(name => !Path.Exists(name));
+
+    /// <summary>A folder in the file's place would refuse every write for good.</summary>
+    private static void SetFolderAside(string path)
+    {
+        if (Directory.Exists(path))
+            Directory.Move(path, NameForDamaged(path));
+    }
 }

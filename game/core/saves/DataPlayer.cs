@@ -114,7 +114,10 @@ public static class DataPlayer
             TimeActiveStarterPack = Clock.Now.AddDays(2),
             TimeToDay = Clock.Now.AddDays(1),
         };
-        var inGame = InGameKey.Load() ?? new DataInGame();
+        var inGame = InGameKey.Load();
+        // The name and the place went with that record, so the player must be enrolled again.
+        rank.isFirstDowloadGame &= inGame is not null;
+        inGame ??= new DataInGame();
         // A stored null gets past the fields' types.
         inGame.UserName ??= "";
         inGame.ListIndexRewardOnline ??= [];

@@ -31,4 +31,5 @@ public static partial class Helper
     public const string INDEX_SKIN_UNLOCK_TREASURECHEST = "IndexSkinUnlockTreasureChest";
     public const string IS_FIRST_START_GAME = "IsFirstStartGame";
     public const string COIN_UNLOCK_RANDOM = "CoinUnlockRandom";
+    public const string RollsOnTab = "Random";
 }

@@ -119,7 +119,11 @@ public sealed partial class PlayerDataManager : Component
 
     public void SetCurrentIndexRewardEndGame(int index) => Prefs.SetInt(Helper.CurrentRewardEndGame, index);
 
-    protected override void OnCreated() => First.Value ??= this;
+    protected override void OnCreated()
+    {
+        First.Value ??= this;
+        SaveRepair.Run();
+    }
 
     private static bool Read(string key, bool fallback = false) => Prefs.GetInt(key, fallback ? 1 : 0) == 1;
 

@@ -1,8 +1,10 @@
+using Vantor.Utilities;
+
 /// <summary>What a tab's rolls win and cost. They only look random: the tiles come in a fixed order.</summary>
 /// <param name="prices">By price step; null where the label is left as it stands.</param>
 internal sealed class RollSeries(ShopTabType tab, int[] order, int?[] prices)
 {
-    private readonly string _rollsKey = $"Random{tab}";
+    private readonly string _rollsKey = Helper.RollsOnTab + tab;
 
     public static RollSeries Tab1 { get; } =
         new(ShopTabType.Tab1, [4, 6, 1, 8, 2, 7, 3, 5], [null, 200, 300, 500, 1000, 1500, 2000, 3000, 5000, null]);

@@ -11,8 +11,8 @@ public sealed class AdSettings
     /// <summary>The start-up of the networks that have one. They go on whether it succeeded or failed.</summary>
     public Behaviour Start { get; set; } = new();
 
-    /// <summary>Of a full-width banner, in density-independent units.</summary>
-    public int AdaptiveBannerHeight { get; set; } = 50;
+    /// <summary>Of a full-width banner, in density-independent units: 32 to 90, or it would bury the buttons.</summary>
+    public int AdaptiveBannerHeight { get; set => field = Math.Clamp(value, 32, 90); } = 50;
 
     /// <summary>Where several rules speak of the same thing, the last holds.</summary>
     public List<AdRule> Rules { get; set; } = [];
