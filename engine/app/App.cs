@@ -112,6 +112,8 @@ public sealed class App : IDisposable
         Tweens.Advance(TweenPhase.Frame, Time.Delta);
         Stage.StartNewComponents();
 
+        // Now, for the first drawing of a screen can be slow, and the win that opened it must not wait for that.
+        changes.LetThrough();
         Draw();
         Routines.Resume(endOfFrame: true);
         Stage.DestroyDoomed();

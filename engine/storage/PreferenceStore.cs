@@ -1,8 +1,8 @@
 namespace Tazzle.Engine;
 
 /// <summary>
-/// The preferences in memory, and the timer that keeps their file up to date. The file gets all of a frame's changes
-/// or none, so that it never holds a payment without what was bought.
+/// The preferences in memory, and the timer that keeps their file up to date. The file gets all of an update's
+/// changes or none, so that it never holds a payment without what was bought.
 /// </summary>
 internal sealed class PreferenceStore : IDisposable
 {
@@ -132,6 +132,13 @@ internal sealed class PreferenceStore : IDisposable
 
     public readonly struct Frame(PreferenceStore store) : IDisposable
     {
+        /// <summary>For a point in the frame at which the changes so far are complete.</summary>
+        public void LetThrough()
+        {
+            store.EndFrame();
+            store.BeginFrame();
+        }
+
         public void Dispose() => store.EndFrame();
     }
 }
