@@ -7,15 +7,33 @@ namespace Tazzle.Tests.Tools;
 public class CampaignSurveyTests : GameFixture
 {
     [Theory]
-    [InlineData("map a b c\n1 # r #\n2 # x $\n3 # R #\ncar red via c3 c1", Outcome.ThreeStars)]
-    [InlineData("map a b c\n1 # r #\n2 $ x #\n3 # R #\ncar red via a3 a1", Outcome.ThreeStars)]
-    [InlineData("map a b c\n1 r # #\n2 # . $\n3 R # #\ncar red via c3 c1", Outcome.FewerStars)]
-    [InlineData("map a b c\n1 r # #\n2 @ . #\n3 # . #\n4 R # #\ncar red via c4 c1", Outcome.Crash)]
-    public void The_thoughtless_player_takes_the_shortest_free_road(string level, Outcome outcome)
+    [InlineData("map a b c\n1 # r #\n2 # x $\n3 # R #\ncar red via c3 c1", Ending.ThreeStars)]
+    [InlineData("map a b c\n1 # r #\n2 $ x #\n3 # R #\ncar red via a3 a1", Ending.ThreeStars)]
+    [InlineData("map a b c\n1 r # #\n2 # . $\n3 R # #\ncar red via c3 c1", Ending.FewerStars)]
+    [InlineData("map a b c\n1 r # #\n2 @ . #\n3 # . #\n4 R # #\ncar red via c4 c1", Ending.Crash)]
+    public void The_thoughtless_player_takes_the_shortest_free_road(string level, Ending ending)
     {
         var plan = Parse(level);
 
-        Assert.Equal(outcome, Thoughtless.Play(plan, () => new HeadlessHost(GameOf(plan))));
+        Assert.Equal(ending, Thoughtless.Play(plan, () => new HeadlessHost(GameOf(plan))));
+    }
+
+    [Theory]
+    [InlineData("map a b\n1 r #\n2 x #\n3 # #\n4 R #\ncar red via b4 b1", "traps")]
+    [InlineData("map a b\n1 r #\n2 = #\n3 # x\n4 R #\ncar red", "walls")]
+    [InlineData("map a b\n1 r #\n2 m #\n3 # #\n4 # _\n5 R #\ncar red\ngate b4 opens a2", "columns")]
+    [InlineData("map a b c\n1 # r #\n2 # # #\n3 # R #\ncar red\nenemy a2 c2 c1", "enemy cars")]
+    [InlineData("map a b c\n1 # r #\n2 # # #\n3 # R #\ncar red\ngrey a2 c2 c1", "grey cars")]
+    [InlineData("map a b c\n1 # r #\n2 # # #\n3 # R #\ncar red\nenemy a3 a1\ngrey c3 c1", "")]
+    [InlineData("map a b c\n1 r . y\n2 @ . #\n3 # . #\n4 R . Y\nbulldozer yellow\ncar red", "bulldozers")]
+    [InlineData("map a b c\n1 r . y\n2 # . #\n3 # . #\n4 R . Y\nbulldozer yellow\ncar red", "")]
+    public void A_mechanic_matters_only_where_overlooking_it_changes_the_ending(string level, string names)
+    {
+        var plan = Parse(level);
+
+        var mattering = Mechanic.All.Where(mechanic => mechanic.MattersIn(plan, version => new(GameOf(version))));
+
+        Assert.Equal(names, string.Join(", ", mattering.Select(mechanic => mechanic.Name)));
     }
 
     [Fact]
@@ -37,12 +55,13 @@ public class CampaignSurveyTests : GameFixture
     [InlineData(7, true)]
     public void A_campaign_must_take_thought_after_its_first_levels_and_use_every_mechanic(int gifts, bool isTooEasy)
     {
-        var plan = Parse("map a b\n1 r x\n2 R .\ncar red");
-        var survey = new Survey(
-            [.. Enumerable.Range(1, 10).Select(n => (n, plan, n <= gifts ? Outcome.ThreeStars : Outcome.Crash))]);
+        var plan = Parse("map a b\n1 r x\n2 R =\ncar red");
+        Mechanic[] traps = [Mechanic.All.Single(mechanic => mechanic.Name == "traps")];
+        var survey = new Survey([.. Enumerable.Range(1, 10)
+            .Select(n => new LevelFindings(n, plan, n <= gifts ? Ending.ThreeStars : Ending.Crash, traps))]);
 
         Assert.Equal(isTooEasy, survey.Faults().Contains("2 of 5 puzzles need no thought, and at most one in 5 may"));
-        Assert.Contains("walls are in 0 levels, and must be in 1", survey.Faults());
+        Assert.Contains("walls matter in 0 levels, and must in 1", survey.Faults());
         Assert.DoesNotContain(survey.Faults(), fault => fault.Contains("traps"));
     }
 }

@@ -44,7 +44,7 @@ public static class AdWatching
     /// </summary>
     /// <param name="format">Null for every format.</param>
     public static void SetAds(
-        AdFormat? format = null, Platform.Outcome? load = null, Platform.Outcome? show = null) =>
+        AdFormat? format = null, Outcome? load = null, Outcome? show = null) =>
         ServiceSettings.Current.Ads.Rules.Add(new AdRule { Format = format, Load = load, Show = show });
 
     private static void CloseAdWhen(this HeadlessHost host, Func<FullscreenAdView, bool> isTime)

@@ -12,17 +12,17 @@ internal sealed class CheckCommand : Command
     private static int Run(LevelSource source, int[] levels)
     {
         var plans = Read(source, levels);
-        List<(int, LevelPlan, Outcome)> played = [];
+        List<LevelFindings> played = [];
         int good = 0;
         // Handed out one at a time, since levels differ much in how long they take.
         var results = Partitioner.Create(levels.Where(plans.ContainsKey), EnumerablePartitionerOptions.NoBuffering)
             .AsParallel().AsOrdered().Select(level => (level, Try(level, plans[level])));
-        foreach (var (level, (faults, thoughtless)) in results)
+        foreach (var (level, (faults, findings)) in results)
         {
             Array.ForEach(faults, fault => Console.WriteLine($"level {level}: {fault}"));
             good += faults.Length == 0 ? 1 : 0;
-            if (thoughtless is { } outcome)
-                played.Add((level, plans[level], outcome));
+            if (findings is not null)
+                played.Add(findings);
         }
 
         var survey = new Survey(played);
@@ -58,17 +58,19 @@ internal sealed class CheckCommand : Command
         return plans;
     }
 
-    private static (string[] Faults, Outcome? Thoughtless) Try(int level, LevelPlan plan)
+    private static (string[] Faults, LevelFindings? Findings) Try(int level, LevelPlan plan)
     {
         try
         {
-            return ([.. LevelCheck.Faults(plan, Boot)], Thoughtless.Play(plan, Boot));
+            string[] faults = [.. LevelCheck.Faults(plan, () => Boot(plan))];
+            Mechanic[] mattering = [.. Mechanic.All.Where(mechanic => mechanic.MattersIn(plan, Boot))];
+            return (faults, new(level, plan, Thoughtless.Play(plan, () => Boot(plan)), mattering));
         }
         catch (Exception exception) when (exception is LoggedErrorException or TimeoutException)
         {
             return ([exception.Message], null);
         }
 
-        HeadlessHost Boot() => new(LevelSource.GameOf(plan, level), Playing.SaveAt(level));
+        HeadlessHost Boot(LevelPlan version) => new(LevelSource.GameOf(version, level), Playing.SaveAt(level));
     }
 }

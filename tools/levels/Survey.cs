@@ -1,50 +1,45 @@
 namespace Tazzle.Tools;
 
 /// <summary>How varied a run of levels is, and how much thought it takes.</summary>
-public sealed class Survey(IReadOnlyList<(int Number, LevelPlan Plan, Outcome Thoughtless)> levels)
+public sealed class Survey(IReadOnlyList<LevelFindings> levels)
 {
     // Those before it teach drawing, and are meant to be easy.
     private const int FirstPuzzle = 6;
     private const int PuzzlesPerGift = 5;
     private const int LevelsPerUse = 10;
 
-    private static readonly (string Name, Func<LevelPlan, bool> IsIn)[] Mechanics =
-    [
-        ("enemy cars", plan => plan.Traffic.Any(car => !car.IsGrey)),
-        ("grey cars", plan => plan.Traffic.Any(car => car.IsGrey)),
-        ("traps", plan => plan.Fixtures.Any(fixture => fixture.Kind == FixtureKind.Trap)),
-        ("walls", plan => plan.Fixtures.Any(fixture => fixture.Kind == FixtureKind.Wall)),
-        ("columns", plan => plan.Gates.Count > 0),
-        ("bulldozers", plan => plan.Cars.Any(car => car.IsBulldozer)),
-    ];
-
     public IEnumerable<string> Report =>
     [
         "Each car by its shortest road:",
-        $"  three stars in {Named(Outcome.ThreeStars)}",
-        $"  fewer stars in {Named(Outcome.FewerStars)}",
-        $"  stuck in {With(Outcome.Stuck).Length}, a crash in {With(Outcome.Crash).Length}",
-        $"Levels with {string.Join(", ", Mechanics.Select(mechanic => $"{mechanic.Name}: {Uses(mechanic.IsIn)}"))}",
+        $"  three stars in {Named(With(Ending.ThreeStars))}",
+        $"  fewer stars in {Named(With(Ending.FewerStars))}",
+        $"  stuck in {With(Ending.Stuck).Length}, a crash in {With(Ending.Crash).Length}",
+        "Overlooking a mechanic changes how that ends:",
+        .. Mechanic.All.Select(mechanic => $"  {mechanic.Name} matter in {Uses(mechanic)}, "
+            + $"and are also in {Named(Where(level => mechanic.IsIn(level.Plan) && !Matters(mechanic, level)))}"),
     ];
 
     /// <summary>What a whole campaign must not be: too easy, or short of a mechanic.</summary>
     public IEnumerable<string> Faults()
     {
         int puzzles = levels.Count(level => level.Number >= FirstPuzzle);
-        int gifts = With(Outcome.ThreeStars).Count(number => number >= FirstPuzzle);
+        int gifts = With(Ending.ThreeStars).Count(number => number >= FirstPuzzle);
         if (gifts * PuzzlesPerGift > puzzles)
             yield return $"{gifts} of {puzzles} puzzles need no thought, and at most one in {PuzzlesPerGift} may";
 
         int needed = levels.Count / LevelsPerUse;
-        foreach (var (name, isIn) in Mechanics.Where(mechanic => Uses(mechanic.IsIn) < needed))
-            yield return $"{name} are in {Uses(isIn)} levels, and must be in {needed}";
+        foreach (var mechanic in Mechanic.All.Where(mechanic => Uses(mechanic) < needed))
+            yield return $"{mechanic.Name} matter in {Uses(mechanic)} levels, and must in {needed}";
     }
 
-    private int Uses(Func<LevelPlan, bool> isIn) => levels.Count(level => isIn(level.Plan));
+    private static bool Matters(Mechanic mechanic, LevelFindings level) => level.Mattering.Contains(mechanic);
 
-    private int[] With(Outcome outcome) =>
-        [.. levels.Where(level => level.Thoughtless == outcome).Select(level => level.Number)];
+    private static string Named(int[] numbers) =>
+        numbers is [] ? "0" : $"{numbers.Length} (levels {string.Join(", ", numbers)})";
 
-    private string Named(Outcome outcome) =>
-        With(outcome) is [_, ..] numbers ? $"{numbers.Length} (levels {string.Join(", ", numbers)})" : "0";
+    private int Uses(Mechanic mechanic) => levels.Count(level => Matters(mechanic, level));
+
+    private int[] With(Ending ending) => Where(level => level.Thoughtless == ending);
+
+    private int[] Where(Func<LevelFindings, bool> holds) => [.. levels.Where(holds).Select(level => level.Number)];
 }

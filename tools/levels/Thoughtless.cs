@@ -12,15 +12,19 @@ public static class Thoughtless
     // Too little to be worth a detour; it only settles ties.
     private const float PickupWorth = 0.01f;
 
-    public static Outcome Play(LevelPlan plan, Func<HeadlessHost> boot)
+    public static Ending Play(LevelPlan plan, Func<HeadlessHost> boot) => Play(plan, plan.Cars, boot);
+
+    /// <param name="careless">The cars that take their shortest road; any others keep to the solution.</param>
+    public static Ending Play(LevelPlan plan, IReadOnlyList<CarPlan> careless, Func<HeadlessHost> boot)
     {
         using var host = boot().EnterLevel();
-        CarPlan[] cars = [.. plan.Cars.Select(car => car with { Solution = ShortestRoad(plan, car.Solution) })];
+        CarPlan[] cars = [.. plan.Cars.Select(
+            car => careless.Contains(car) ? car with { Solution = ShortestRoad(plan, car.Solution) } : car)];
         return host.Solve(plan with { Cars = cars }, Hand.Exact, watches: false) switch
         {
-            LevelResult.Lose => Outcome.Crash,
-            LevelResult.NotDecided => Outcome.Stuck,
-            _ => LevelCheck.Stars == 3 ? Outcome.ThreeStars : Outcome.FewerStars,
+            LevelResult.Lose => Ending.Crash,
+            LevelResult.NotDecided => Ending.Stuck,
+            _ => LevelCheck.Stars == 3 ? Ending.ThreeStars : Ending.FewerStars,
         };
     }
 

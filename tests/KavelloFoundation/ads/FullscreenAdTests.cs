@@ -4,7 +4,6 @@ using Tazzle.Platform;
 using Tazzle.Tools;
 using static Tazzle.Platform.AdFormat;
 using static Tazzle.Tests.Sdk.TracedControllers;
-using Outcome = Tazzle.Platform.Outcome;
 
 namespace Tazzle.Tests.Sdk;
 

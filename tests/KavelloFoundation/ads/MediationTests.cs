@@ -5,7 +5,6 @@ using KavelloFoundation.Data;
 using Tazzle.Platform;
 using Tazzle.Tools;
 using static Tazzle.Tests.Sdk.TracedControllers;
-using Outcome = Tazzle.Platform.Outcome;
 
 namespace Tazzle.Tests.Sdk;
 

@@ -2,7 +2,6 @@ using Game_Tazzle;
 using KavelloFoundation.Ads;
 using Tazzle.Platform;
 using Tazzle.Tools;
-using Outcome = Tazzle.Platform.Outcome;
 
 namespace Tazzle.Tests.Game;
 

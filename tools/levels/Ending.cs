@@ -1,7 +1,7 @@
 namespace Tazzle.Tools;
 
 /// <summary>How a play of a level ends.</summary>
-public enum Outcome
+public enum Ending
 {
     ThreeStars,
     FewerStars,
