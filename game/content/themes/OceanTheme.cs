@@ -39,7 +39,10 @@ internal sealed class OceanTheme : Theme
     internal override float Lie(Site site, Vector2 point)
     {
         float swell = site.Swell(point, 5);
-        float wash = MathF.Min(0.98f, 1.56f - site.Clearance(point) * 0.85f + site.Swell(point, 1.6f) * 0.2f);
+
+        // Shallows, but no foam: that would fill the small pools that the pier encloses, and they would not read as
+        // holes.
+        float wash = MathF.Min(0.75f, 1.1f - site.Clearance(point) * 0.6f + site.Swell(point, 1.6f) * 0.15f);
         return MathF.Max(MathF.Max(MathF.Min(swell * 0.6f - 0.35f, 0.1f), wash), site.PondAt(point));
     }
 

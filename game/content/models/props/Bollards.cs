@@ -7,7 +7,8 @@ public static class Bollards
     private const int Steel = 0xFAFCFF;
     private const int Shaft = 0x23263A;
 
-    private static readonly Colour[] GroupColours = [Colour.Hex(0xFF8A1F), Colour.Hex(0xFF6FC8), Colour.Hex(0x19CFCF)];
+    // None is near the red of bricks or the brown of crates, which often stand in the same row.
+    private static readonly Colour[] GroupColours = [Colour.Hex(0x12D6D6), Colour.Hex(0xFF6FC8), Colour.Hex(0xB9EE2E)];
     private static readonly float[] Places = [-0.92f, 0, 0.92f];
 
     private static readonly Lazy<Mesh> ColumnMesh = Row(
