@@ -20,7 +20,7 @@ public class CampaignSurveyTests : GameFixture
 
     [Theory]
     [InlineData("map a b\n1 r #\n2 x #\n3 # #\n4 R #\ncar red via b4 b1", "traps")]
-    [InlineData("map a b\n1 r #\n2 = #\n3 # x\n4 R #\ncar red", "walls")]
+    [InlineData("map a b c\n1 r # #\n2 = # #\n3 # # #\n4 R # x\ncar red", "walls")]
     [InlineData("map a b\n1 r #\n2 m #\n3 # #\n4 # _\n5 R #\ncar red\ngate b4 opens a2", "columns")]
     [InlineData("map a b c\n1 # r #\n2 # # #\n3 # R #\ncar red\nenemy a2 c2 c1", "enemy cars")]
     [InlineData("map a b c\n1 # r #\n2 # # #\n3 # R #\ncar red\ngrey a2 c2 c1", "grey cars")]

@@ -43,7 +43,7 @@ public class InterruptionTests : ScreenFixture
         Play(Straight, Playing.SaveAt(2));
         Stroke("a5 a3");
         if (!adShows)
-            AdWatching.SetAds(AdFormat.Rewarded, show: Tazzle.Platform.Outcome.Fail);
+            AdWatching.SetAds(AdFormat.Rewarded, show: Outcome.Fail);
 
         Host.Tap("Hint");
         Host.StepSeconds(0.5);

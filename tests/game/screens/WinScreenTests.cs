@@ -66,8 +66,8 @@ public class WinScreenTests : ScreenFixture
     {
         Win(level: 1, () => AdWatching.SetAds(
             AdFormat.Rewarded,
-            load: mishap == "unavailable" ? Tazzle.Platform.Outcome.Fail : null,
-            show: mishap == "failed" ? Tazzle.Platform.Outcome.Fail : null));
+            load: mishap == "unavailable" ? Outcome.Fail : null,
+            show: mishap == "failed" ? Outcome.Fail : null));
 
         Host.Tap("Bonus");
         if (mishap == "left")
