@@ -7,6 +7,9 @@ namespace Tazzle.Desktop;
 /// <summary>Runs an app in a window, on the wall clock, until the player or the system closes it.</summary>
 public sealed class DesktopHost
 {
+    /// <summary>Part of the line that is logged once the first picture is in the window.</summary>
+    public const string FirstFrameNote = "is up, drawing with";
+
     private readonly App _app;
     private readonly GameWindow _window;
     private readonly GlRenderer _renderer;
@@ -40,7 +43,6 @@ public sealed class DesktopHost
                 OpenLink = OpenInBrowser,
             });
 
-            Log.Info($"{definition.Name} {definition.Version} starts, drawing with {renderer.Driver}.");
             new DesktopHost(app, window, renderer).Run();
             return 0;
         }
@@ -63,13 +65,17 @@ public sealed class DesktopHost
         _window.Show();
         RunFrame();
 
-        // Neither is worth holding up the first picture for.
+        // None of this is worth holding up the first picture for.
+        Log.Info($"{_app.Definition.Name} {_app.Definition.Version} {FirstFrameNote} {_renderer.Driver}.");
         _window.SetIcon(_app.Definition.Icon);
         using var speaker = new Speaker(_app.Mixer);
         _app.PauseChanged += speaker.SetPaused;
 
         for (ReadEvents(); !_isClosing; ReadEvents())
+        {
             RunFrame();
+            Rest();
+        }
     }
 
     private void RunFrame()
@@ -79,8 +85,10 @@ public sealed class DesktopHost
         _app.RunFrame(_pacer.BeginFrame(_clock.Elapsed.TotalSeconds));
         _window.Present();
         _window.CollectText(_app.Input.WantsText);
-        SDL_DelayNS((ulong)(_pacer.RestAfterFrame(_clock.Elapsed.TotalSeconds) * 1e9));
     }
+
+    private void Rest() =>
+        SDL_DelayNS((ulong)(_pacer.RestAfterFrame(_clock.Elapsed.TotalSeconds) * 1e9));
 
     /// <summary>Returns when the next frame may run, which is not before a minimised window is back.</summary>
     private unsafe void ReadEvents()

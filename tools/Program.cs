@@ -8,6 +8,7 @@ var commands = new RootCommand("Tools for the maintainers of Tazzle.")
     new LevelsCommand(),
     new CampaignCommand(),
     new SoakCommand(),
+    new BenchCommand(),
 };
 
 try

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Tazzle.Desktop;
 
 /// <summary>The window that the player sees.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSide = 128;
 

@@ -26,6 +26,10 @@ public sealed class HeadlessHost : IDisposable
         App = Launch(_options.BeforeStart);
     }
 
+    public event Action? Stepping;
+
+    public event Action? Stepped;
+
     public App App { get; private set; }
 
     public string DataFolder { get; }
@@ -60,7 +64,9 @@ public sealed class HeadlessHost : IDisposable
     public void StepOnce(double seconds)
     {
         Calendar.Now += TimeSpan.FromSeconds(seconds);
+        Stepping?.Invoke();
         App.RunFrame(seconds + _secondsAway);
+        Stepped?.Invoke();
         _secondsAway = 0;
         ThrowIfFaulted();
     }
@@ -142,7 +148,7 @@ public sealed class HeadlessHost : IDisposable
             LogSink = Record,
             Screen = _options.Screen,
             Renderer = _options.Renderer,
-            LockStep = true,
+            LockStep = _options.LockStep,
             Network = _options.Network,
             NetworkPatience = _options.NetworkPatience,
             OpenLink = link => _openedLinks.Add(link.AbsoluteUri),

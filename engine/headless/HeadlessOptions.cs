@@ -16,6 +16,9 @@ public sealed record HeadlessOptions
 
     public IRenderer? Renderer { get; init; }
 
+    /// <summary>False lets side threads run free, as they do under a window; the run then no longer replays.</summary>
+    public bool LockStep { get; init; } = true;
+
     /// <summary>How each launch starts; <see cref="Reachability.Mode"/> changes it on the way.</summary>
     public NetworkMode Network { get; init; }
 

@@ -1,0 +1,110 @@
+using Game_Tazzle;
+
+namespace Tazzle.Tools;
+
+/// <summary>Opens every screen for the first time, and plays the busiest level of each theme.</summary>
+internal sealed class Tour(HeadlessHost host, Recorder recorder)
+{
+    private const double IdleSeconds = 1;
+
+    private static GameManager Game => GameManager.Instance;
+
+    /// <param name="folder">A <see cref="Veteran"/>'s save.</param>
+    public static List<Stretch> Measure(string folder)
+    {
+        using var recorder = new Recorder();
+        using var host = recorder.Boot(folder);
+        new Tour(host, recorder).Run();
+        return recorder.Stretches;
+    }
+
+    private static IEnumerable<int> BusiestLevels() =>
+        from level in Enumerable.Range(1, LevelLibrary.Count - 1)
+        let plan = LevelLibrary.Load(level)
+        group (level, plan) by plan.Theme into theme
+        select theme.MaxBy(each => (each.plan.Cars.Count + each.plan.Traffic.Count, each.plan.Fixtures.Count)).level;
+
+    private void Run()
+    {
+        // Home is built behind the loading screen, and counts from the frame in which that starts to let it through.
+        host.StepUntil(() => UIHome.Instance is not null || host.IsAdShowing());
+        host.WatchAdIfAny();
+        host.StepUntil(() => LevelObJControl.Instance is not null);
+        Open("home", () => { });
+        foreach (string button in (string[])["Shop", "Levels", "Ranks", "Settings", "More"])
+        {
+            Open(button.ToLowerInvariant(), () => host.Tap(button));
+            if (button == "Levels")
+                ScrollThroughLevels();
+
+            recorder.Begin("back home");
+            host.PressOnUntil(() => host.CanPress("Play"));
+        }
+
+        recorder.Begin("into play");
+        host.ReachPlay();
+        Win(LevelLibrary.Count, secondsToSettle: 7);
+        Open("chests", () => Show(UIGame.POPUP_TREASURE_CHEST));
+        Open("surprise box", () => Show(UIGame.POPUP_SUPRISE_BOX), seconds: 3);
+        Open("rate", () => Show(UIGame.POPUP_RATE));
+        foreach (int level in BusiestLevels().ToArray())
+        {
+            Load(level);
+            Win(level, secondsToSettle: 3.5);
+        }
+
+        Load(4);
+        Open("lose", () => host.Crash(LevelLibrary.Load(4)), seconds: 3);
+    }
+
+    private void Show(UIGame screen)
+    {
+        host.ReachPlay();
+        host.App.Post(() => Game.uiManager.OpenUI(null, screen));
+    }
+
+    private void Open(string name, Action open, double seconds = 1.5)
+    {
+        recorder.Begin($"{name}, opening");
+        open();
+        host.StepSeconds(seconds);
+        Idle(name);
+    }
+
+    private void Idle(string name)
+    {
+        recorder.Begin(name, Doing.Idling);
+        host.StepSeconds(IdleSeconds);
+    }
+
+    private void ScrollThroughLevels()
+    {
+        const float PixelsInAFrame = 150;
+        recorder.Begin("levels, scrolling", Doing.Browsing);
+        for (var list = UISelectedLevel.Instance!.scrollView; list.Position > PixelsInAFrame; host.Step())
+            list.Position -= PixelsInAFrame;
+    }
+
+    private void Load(int level)
+    {
+        recorder.Begin($"level {level}, loading");
+        host.ReachPlay();
+        host.App.Post(() => Game.uiManager.ChoooseLevel(level));
+        host.Step(3);
+        host.WaitForZoom();
+    }
+
+    private void Win(int level, double secondsToSettle)
+    {
+        var plan = LevelLibrary.Load(level);
+        host.WaitForZoom();
+        Idle($"level {level}");
+        recorder.Begin($"level {level}, drawing");
+        foreach (var car in plan.Cars)
+            host.Draw(car);
+
+        recorder.Begin($"level {level}, driving", Doing.Driving);
+        host.StepSeconds(plan.Cars.Min(car => car.Solution.Length) / Driving.CarSpeed - 0.1);
+        Open($"win {level}", () => host.StepUntil(() => UIWin.Instance is { IsRunning: true }), secondsToSettle);
+    }
+}
