@@ -43,24 +43,30 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
 
         recorder.Begin("into play");
         host.ReachPlay();
-        Win(LevelLibrary.Count, secondsToSettle: 7);
-        Open("chests", () => Show(UIGame.POPUP_TREASURE_CHEST));
-        Open("surprise box", () => Show(UIGame.POPUP_SUPRISE_BOX), seconds: 3);
-        Open("rate", () => Show(UIGame.POPUP_RATE));
+        Win(LevelLibrary.Count);
+        Open("leaderboard", () => { }, seconds: 3);
+        Open("win", () => host.PressOnUntil(() => UIWin.Instance is { IsRunning: true }), seconds: 3);
+        recorder.Begin("back into play");
+        host.ReachPlay();
+        Show("chests", UIGame.POPUP_TREASURE_CHEST);
+        Show("surprise box", UIGame.POPUP_SUPRISE_BOX);
+        Show("rate", UIGame.POPUP_RATE);
         foreach (int level in BusiestLevels().ToArray())
         {
             Load(level);
-            Win(level, secondsToSettle: 3.5);
+            Win(level);
         }
 
         Load(4);
         Open("lose", () => host.Crash(LevelLibrary.Load(4)), seconds: 3);
     }
 
-    private void Show(UIGame screen)
+    private void Show(string name, UIGame screen)
     {
-        host.ReachPlay();
-        host.App.Post(() => Game.uiManager.OpenUI(null, screen));
+        Open(name, () => host.App.Post(() => Game.uiManager.OpenUI(null, screen)), seconds: 2.5);
+        recorder.Begin($"{name}, closing");
+        host.App.Post(() => Game.uiManager._uiParent.Children[^1].Active = false);
+        host.Step();
     }
 
     private void Open(string name, Action open, double seconds = 1.5)
@@ -87,14 +93,14 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
 
     private void Load(int level)
     {
-        recorder.Begin($"level {level}, loading");
         host.ReachPlay();
+        recorder.Begin($"level {level}, loading");
         host.App.Post(() => Game.uiManager.ChoooseLevel(level));
         host.Step(3);
         host.WaitForZoom();
     }
 
-    private void Win(int level, double secondsToSettle)
+    private void Win(int level)
     {
         var plan = LevelLibrary.Load(level);
         host.WaitForZoom();
@@ -105,6 +111,7 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
 
         recorder.Begin($"level {level}, driving", Doing.Driving);
         host.StepSeconds(plan.Cars.Min(car => car.Solution.Length) / Driving.CarSpeed - 0.1);
-        Open($"win {level}", () => host.StepUntil(() => UIWin.Instance is { IsRunning: true }), secondsToSettle);
+        recorder.Begin($"level {level}, parking");
+        host.StepUntil(() => !Game.IsInPlay);
     }
 }
