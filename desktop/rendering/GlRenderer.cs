@@ -1,9 +1,13 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Tazzle.Desktop;
 
-/// <summary>Draws the running app on the current OpenGL 3.3 context: the world itself, and the UI by Skia.</summary>
+/// <summary>
+/// Draws the running app on the current OpenGL 3.3 context: the world itself, and the UI by Skia. The finished screen
+/// is kept, and made anew only in the patches where either changed.
+/// </summary>
 public sealed class GlRenderer : IRenderer, IDisposable
 {
     // Often, because until a sweep every replay of a level keeps a whole landscape alive.
@@ -15,7 +19,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly SceneRenderer _scene;
     private readonly UiPainter _ui;
     private readonly GpuCache<RenderTarget, Slot<Print>> _targets = new(_ => new Slot<Print>());
-    private readonly Slot<Print> _window = new();
+    private readonly Slot<Print> _screen = new();
+    private readonly Patches _screenPatches = new(mayOverlap: false);
+    private readonly Patches _targetPatches = new();
+    private (Print Print, Film? Film, Colour Plain)? _shown;
     private Vector2 _density;
     private long _frames;
 
@@ -36,12 +43,21 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     public string Driver => $"{_gl.GetStringS(StringName.Renderer)}, OpenGL {_gl.GetStringS(StringName.Version)}";
 
+    private static Colour Backdrop => (Camera.Main?.Background ?? App.Current.Definition.Backdrop).WithAlpha(1);
+
     public void DrawFrame()
     {
-        if (_window.Value?.Size != WindowSize)
-            _window.Value = Print.OnWindow(_skia, WindowSize);
+        var place = new Letterbox(WindowSize, ScreenMetrics.Current.Size);
+        var print = DrawScreen(place);
+        var (width, height) = place.Size;
+        _gl.ResetState();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (place.Size != WindowSize)
+            _gl.ClearTo(Backdrop);
 
-        DrawScreen(_window.Value);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, print.Buffer.Handle);
+        _gl.BlitFramebuffer(0, 0, width, height, place.Left, place.Bottom, place.Left + width, place.Bottom + height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         if (++_frames % FramesBetweenSweeps == 0)
             Sweep();
     }
@@ -49,8 +65,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws a frame into a bitmap in place of the window, without the bars at its sides.</summary>
     public Bitmap Capture()
     {
-        using var print = Print.Offscreen(_gl, _skia, new Letterbox(WindowSize, ScreenMetrics.Current.Size).Size);
-        DrawScreen(print);
+        var print = DrawScreen(new Letterbox(WindowSize, ScreenMetrics.Current.Size));
         Sweep();
         var bitmap = new Bitmap(print.Size.Width, print.Size.Height);
         bitmap.CopyFrom(print.Surface);
@@ -64,29 +79,38 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         _ui.Dispose();
         _targets.Dispose();
-        _window.Dispose();
+        _screen.Dispose();
         _scene.Dispose();
         _skia.Dispose();
         _skiaFunctions.Dispose();
         _gl.Dispose();
     }
 
-    private void DrawScreen(Print print)
+    private Print DrawScreen(Letterbox place)
     {
-        var screen = ScreenMetrics.Current.Size;
-        var place = new Letterbox(print.Size, screen);
-        var camera = Camera.Main;
-        DrawWorld(camera, print, place, (camera?.Background ?? App.Current.Definition.Backdrop).WithAlpha(1));
-
+        var print = Fit(_screen, place.Size);
         _density = place.Scale;
-        var canvas = print.Canvas;
-        canvas.RestoreToCount(1);
-        canvas.Save();
-        canvas.Translate(place.Left, place.Top);
-        canvas.ClipRect(SKRect.Create(place.Size.Width, place.Size.Height));
-        canvas.Scale(_density.X, _density.Y);
-        _ui.Paint(canvas);
+        _screenPatches.Reset(print.Size);
+        var film = Camera.Main is { } camera ? _scene.Shoot(camera, print.Size, _screenPatches) : null;
+        if (_shown != (print, film, Backdrop))
+            _screenPatches.AddWhole();
+
+        _shown = (print, film, Backdrop);
+        int height = print.Size.Height;
+        foreach (var change in _ui.Survey(SKMatrix.CreateScale(_density.X, _density.Y)))
+        {
+            var pixels = SKRectI.Ceiling(change, outwards: true);
+            _screenPatches.Add(new Rectangle(pixels.Left, height - pixels.Bottom, pixels.Width, pixels.Height));
+        }
+
+        _scene.Develop(film, Backdrop, print, _screenPatches);
+        _skia.ResetContext();
+        print.Canvas.RestoreToCount(1);
+        foreach (var patch in _screenPatches.All)
+            _ui.Repaint(print.Canvas, SKRect.Create(patch.X, height - patch.Bottom, patch.Width, patch.Height));
+
         _skia.Flush();
+        return print;
     }
 
     private void Sweep()
@@ -100,28 +124,15 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     private Print DrawTarget(RenderTarget target, Vector2 density)
     {
-        var size = PixelSize.Round(new Vector2(target.Width, target.Height) * density);
-        var print = _targets[target];
-        if (print.Value?.Size != size)
-            print.Value = Print.Offscreen(_gl, _skia, size);
-
-        DrawWorld(target.Camera, print.Value, new Letterbox(size, size.AsVector()), Colour.Clear);
-        return print.Value;
-    }
-
-    /// <param name="around">Fills what the camera does not.</param>
-    private void DrawWorld(Camera? camera, Print print, Letterbox place, Colour around)
-    {
-        _gl.ResetState();
-        if (camera is not { Covers: 0 } || place.Size != print.Size)
-        {
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, print.Handle);
-            _gl.ClearTo(around);
-        }
-
-        if (camera is not null)
-            _scene.Draw(camera, print, place);
-
+        var print = Fit(_targets[target], PixelSize.Round(new Vector2(target.Width, target.Height) * density));
+        _targetPatches.Reset(print.Size);
+        _targetPatches.AddWhole();
+        var film = target.Camera is { } camera ? _scene.Shoot(camera, print.Size, _targetPatches) : null;
+        _scene.Develop(film, Colour.Clear, print, _targetPatches);
         _skia.ResetContext();
+        return print;
     }
+
+    private Print Fit(Slot<Print> slot, PixelSize size) =>
+        slot.Value?.Size == size ? slot.Value : slot.Value = new Print(_gl, _skia, size);
 }

@@ -29,20 +29,44 @@ internal sealed class SceneRenderer : IDisposable
         _surfaces = new SurfacePass(gl, _meshes, _textures);
     }
 
-    public void Draw(Camera camera, Print print, Letterbox place)
+    /// <summary>Brings the camera's film up to date, and adds to <paramref name="changed"/> where that was.</summary>
+    /// <returns>Null while the camera is covered.</returns>
+    public Film? Shoot(Camera camera, PixelSize size, Patches changed)
     {
         _list.Collect(camera);
         Keep(_list.Solid);
         Keep(_list.Transparent);
         if (camera.Covers > 0)
-            return;
+            return null;
 
         var film = camera.Target is { } target ? _targetFilms[target] : _screenFilm;
-        if (film.Value?.Size != place.Size)
-            film.Value = new Film(_gl, place.Size);
+        if (film.Value?.Size != size)
+            film.Value = new Film(_gl, size);
 
+        _gl.ResetState();
         Expose(film.Value, camera);
-        Resolve(film.Value, print, place);
+        foreach (var patch in _patches.All)
+            changed.Add(patch);
+
+        return film.Value;
+    }
+
+    /// <summary>Puts a film's pixels on a print within the patches; with no film, a plain colour.</summary>
+    public void Develop(Film? film, Colour plain, Print print, Patches patches)
+    {
+        _gl.ResetState();
+        _gl.Enable(EnableCap.ScissorTest);
+        print.Buffer.Bind();
+        film?.Samples.Texture.Bind(0);
+        _resolve.Program.Use();
+        foreach (var patch in patches.All)
+        {
+            _gl.Scissor(patch);
+            if (film is null)
+                _gl.ClearTo(plain);
+            else
+                _resolve.Draw();
+        }
     }
 
     public void Sweep()
@@ -107,17 +131,5 @@ internal sealed class SceneRenderer : IDisposable
             else
                 _patches.Add(change.Bounds, change.Item.World * toClip, margin: 1);
         }
-    }
-
-    // A shader and not a blit, which may refuse a window whose pixels have another format.
-    private void Resolve(Film film, Print print, Letterbox place)
-    {
-        _gl.ResetState();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, print.Handle);
-        _gl.Viewport(place.Left, place.Bottom, (uint)film.Size.Width, (uint)film.Size.Height);
-        film.Samples.Texture.Bind(0);
-        _resolve.Program.Use();
-        _resolve.Program.Set("corner", new Vector2(place.Left, place.Bottom));
-        _resolve.Draw();
     }
 }

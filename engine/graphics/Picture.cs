@@ -38,6 +38,9 @@ public sealed class Picture
     /// </summary>
     public float Rim { get; init; }
 
+    /// <summary>Goes up whenever a slow drawing has become sharper.</summary>
+    internal int Sharpness => _slow?.SideDrawn ?? 0;
+
     public static Picture FromSvg(string name, Func<Stream> open, float rim = 0) =>
         new(name, () => ParseSvg(name, open)) { Rim = rim };
 

@@ -15,6 +15,8 @@ internal sealed class SlowImage(Func<int, SKImage> rasterise)
     private volatile int _sideDrawn;
     private volatile int _sideAsked;
 
+    public int SideDrawn => _sideDrawn;
+
     /// <summary>The best there is so far. A frame in lock-step waits for it, as it would for any worker.</summary>
     public SKImage For(float longSide)
     {

@@ -40,6 +40,8 @@ public sealed class VideoPlayer : Graphic
 
     public void Pause() => IsPlaying = false;
 
+    internal override (object?, long) Content => (_frame, 0);
+
     internal override void Paint(Brush brush, SKRect rect)
     {
         if (_frame is not null)

@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Tazzle.Desktop;
 
 /// <summary>The rectangles of a buffer that must be drawn again, counted from its bottom left.</summary>
-internal sealed class Patches
+/// <param name="mayOverlap">False where drawing a pixel twice would show.</param>
+internal sealed class Patches(bool mayOverlap = true)
 {
     /// <summary>Beyond this, drawing patch by patch costs more than it saves.</summary>
     private const int Most = 48;
@@ -43,7 +44,7 @@ internal sealed class Patches
         }
 
         var covered = Rectangle.FromLTRB((int)min.X, (int)min.Y, (int)max.X + 1, (int)max.Y + 1);
-        Add(Rectangle.Intersect(Rectangle.Inflate(covered, margin, margin), _whole));
+        Add(Rectangle.Inflate(covered, margin, margin));
     }
 
     /// <summary>From the whole buffer's clip space to one in which the patch runs from -1 to 1.</summary>
@@ -54,18 +55,17 @@ internal sealed class Patches
         return Matrix4x4.CreateScale(new Vector3(whole / size, 1)) * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
     }
 
-    private static int AreaOf(Rectangle patch) => patch.Width * patch.Height;
-
-    private void Add(Rectangle patch)
+    public void Add(Rectangle patch)
     {
+        patch.Intersect(_whole);
         if (AreaOf(patch) <= 0)
             return;
 
-        // Patches may overlap, since each is drawn from scratch; they are joined only where that draws no more.
+        // Patches that may overlap are joined only where that draws no more.
         for (int i = _all.Count - 1; i >= 0; i--)
         {
             var joined = Rectangle.Union(patch, _all[i]);
-            if (AreaOf(joined) <= AreaOf(patch) + AreaOf(_all[i]))
+            if (AreaOf(joined) <= AreaOf(patch) + AreaOf(_all[i]) || (!mayOverlap && patch.IntersectsWith(_all[i])))
             {
                 patch = joined;
                 _all.RemoveAt(i);
@@ -77,4 +77,6 @@ internal sealed class Patches
         if (_all.Count > Most)
             AddWhole();
     }
+
+    private static int AreaOf(Rectangle patch) => patch.Width * patch.Height;
 }

@@ -11,6 +11,12 @@ public abstract class Graphic : UiComponent
     /// <summary>Whether a press on it stops here and never reaches what lies beneath.</summary>
     public bool BlocksTouches { get; set; }
 
+    /// <summary>Whatever decides its look besides its place and its colour. It is repainted when this changes.</summary>
+    internal abstract (object? What, long Version) Content { get; }
+
+    /// <summary>All that <see cref="Paint"/> may touch.</summary>
+    internal virtual SKRect Reach(SKRect rect) => rect;
+
     /// <param name="rect">The node's rectangle, with y pointing down.</param>
     internal abstract void Paint(Brush brush, SKRect rect);
 }

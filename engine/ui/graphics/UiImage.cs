@@ -15,6 +15,12 @@ public sealed class UiImage : Graphic
 
     public PictureFit Fit { get; init; }
 
+    internal override (object?, long) Content => (Picture, Picture?.Sharpness ?? 0);
+
+    internal override SKRect Reach(SKRect rect) => Picture is null || Fit != PictureFit.Cover
+        ? rect
+        : Fitted(rect, new SKSize(Picture.Size.X, Picture.Size.Y));
+
     internal override void Paint(Brush brush, SKRect rect)
     {
         if (Picture is null)

@@ -16,6 +16,11 @@ public sealed class UiPanel : Graphic
 
     public PanelStyle Style { get; set; }
 
+    internal override (object?, long) Content => (Style, 0);
+
+    internal override SKRect Reach(SKRect rect) =>
+        SKRect.Inflate(rect, 2 * Style.Shadow.Blur, 2 * Style.Shadow.Blur + MathF.Abs(Style.Shadow.Drop));
+
     internal override void Paint(Brush brush, SKRect rect)
     {
         var canvas = brush.Canvas;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tazzle.Engine;
@@ -6,71 +7,75 @@ namespace Tazzle.Engine;
 /// <param name="imageOf">Gives what a render target shows, for 3D views inside the UI.</param>
 public sealed class UiPainter(Func<RenderTarget, SKImage?>? imageOf = null) : IDisposable
 {
-    // How far a row's shadow and badges may reach beyond it and still be drawn as it scrolls out of sight.
-    private const float Overhang = 80;
-
     private readonly Brush _brush = new(imageOf);
-    private SKMatrix _worldToDevice;
+    private readonly List<SKRect> _changes = [];
+    private PaintList _before = new();
+    private PaintList _now = new();
 
     /// <summary>Paints every live layer. The canvas must map screen pixels, counted from the top left.</summary>
     public void Paint(SKCanvas canvas)
     {
-        var middle = ScreenMetrics.Current.Size / 2;
-        _worldToDevice = canvas.TotalMatrix.PreConcat(
-            SKMatrix.CreateScaleTranslation(UiSpace.PixelsPerUnit, UiSpace.PixelsPerUnit, middle.X, middle.Y));
-        (_brush.Canvas, _brush.RestDensity) = (canvas, DensityOf(canvas.TotalMatrix));
+        Survey(canvas.TotalMatrix);
+        Repaint(canvas, canvas.DeviceClipBounds);
+    }
 
+    /// <summary>Notes how the UI stands, for <see cref="Repaint"/>.</summary>
+    /// <returns>The device pixels that may look different since the last survey.</returns>
+    public ReadOnlySpan<SKRect> Survey(SKMatrix screenToDevice)
+    {
+        (_before, _now) = (_now, _before);
+        _now.Collect(screenToDevice);
+        _brush.RestDensity = PaintList.DensityOf(screenToDevice);
+        _changes.Clear();
+        NoteChanges(_before.Steps, _now.Steps);
+        NoteChanges(_now.Steps, _before.Steps);
+        return CollectionsMarshal.AsSpan(_changes);
+    }
+
+    /// <summary>Paints what the last survey found within some device pixels, and touches no others.</summary>
+    public void Repaint(SKCanvas canvas, SKRect patch)
+    {
+        _brush.Canvas = canvas;
         int saved = canvas.Save();
-        foreach (var layer in UiLayer.Running)
-            PaintTree(layer.Node, isClipped: false);
-
+        canvas.ResetMatrix();
+        canvas.ClipRect(patch);
+        Paint(_now.Steps, patch);
         canvas.RestoreToCount(saved);
     }
 
     public void Dispose() => _brush.Dispose();
 
-    private static float DensityOf(SKMatrix toDevice) =>
-        MathF.Max(float.Hypot(toDevice.ScaleX, toDevice.SkewY), float.Hypot(toDevice.SkewX, toDevice.ScaleY));
-
-    private void PaintTree(Node node, bool isClipped)
+    private void NoteChanges(ReadOnlySpan<PaintStep> steps, ReadOnlySpan<PaintStep> others)
     {
-        float opacity = node.Get<UiGroup>() is { IsRunning: true } group ? group.Opacity : 1;
-        if (!node.IsLive || opacity <= 0 || !EnterSpaceOf(node))
-            return;
-
-        var canvas = _brush.Canvas;
-        var rect = node is UiNode uiNode ? Brush.RectOf(uiNode.Area) : SKRect.Empty;
-        if (isClipped && !rect.IsEmpty && canvas.QuickReject(SKRect.Inflate(rect, Overhang, Overhang)))
-            return;
-
-        int saved = opacity < 1 ? canvas.SaveLayer(_brush.Fill(Colour.White.WithAlpha(opacity))) : canvas.Save();
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; i < steps.Length; i++)
         {
-            if (node.Components[i] is Graphic { IsRunning: true, Colour.A: > 0 } graphic)
-                graphic.Paint(_brush, rect);
+            if (i >= others.Length || steps[i] != others[i])
+                _changes.Add(steps[i].Bounds);
         }
-
-        if (node.Get<UiClip>() is { IsRunning: true } clip)
-        {
-            _brush.Clip(rect, clip.CornerRadius);
-            isClipped = true;
-        }
-
-        for (int i = 0; i < node.Children.Count; i++)
-            PaintTree(node.Children[i], isClipped);
-
-        canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Sets the canvas to the node's space with y pointing down, as Skia likes it.</summary>
-    /// <returns>False if the node is scaled too small to see.</returns>
-    private bool EnterSpaceOf(Node node)
+    private void Paint(ReadOnlySpan<PaintStep> steps, SKRect patch)
     {
-        var world = node.WorldMatrix;
-        var toDevice = _worldToDevice.PreConcat(
-            new SKMatrix(world.M11, -world.M21, world.M41, -world.M12, world.M22, -world.M42, 0, 0, 1));
-        _brush.Canvas.SetMatrix(toDevice);
-        _brush.Density = DensityOf(toDevice);
-        return _brush.Density > 1e-3f;
+        for (int i = 0; i < steps.Length; i += 1 + steps[i].Inner)
+        {
+            if (steps[i].Bounds.IntersectsWith(patch))
+                Paint(steps[i], steps.Slice(i + 1, steps[i].Inner), patch);
+        }
+    }
+
+    private void Paint(in PaintStep step, ReadOnlySpan<PaintStep> inner, SKRect patch)
+    {
+        var canvas = _brush.Canvas;
+        canvas.ResetMatrix();
+        int saved = step.Source is UiGroup ? canvas.SaveLayer(step.Bounds, _brush.Fill(step.Colour)) : canvas.Save();
+        canvas.SetMatrix(step.ToDevice);
+        _brush.Density = PaintList.DensityOf(step.ToDevice);
+        if (step.Source is Graphic graphic)
+            graphic.Paint(_brush, step.Rect);
+        else if (step.Source is UiClip clip)
+            _brush.Clip(step.Rect, clip.CornerRadius);
+
+        Paint(inner, patch);
+        canvas.RestoreToCount(saved);
     }
 }

@@ -35,6 +35,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     public float ShownWidth => Layout.Width;
 
+    internal override (object?, long) Content => (Layout, 0);
+
     private TextLayout Layout
     {
         get
@@ -53,6 +55,17 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>For a literal text: the x, in the node's space, of the gap before the character at an index.</summary>
     internal float EdgeBefore(int index) => Layout.EdgeBefore(Text[..index].EnumerateRunes().Count());
 
+    internal override SKRect Reach(SKRect rect)
+    {
+        var layout = Layout;
+        var bounds = SKRect.Empty;
+        for (int i = 0; i < layout.Runs.Count; i++)
+            bounds = i == 0 ? layout.Runs[i].Blob.Bounds : SKRect.Union(bounds, layout.Runs[i].Blob.Bounds);
+
+        float rim = (Style.Weight + Style.Outline.Width + Style.Drop) * layout.Size;
+        return SKRect.Inflate(bounds, rim, rim);
+    }
+
     internal override void Paint(Brush brush, SKRect rect)
     {
         if (Layout.Runs.Count == 0 || !brush.IsScaled || brush.Density > brush.RestDensity * LargestStampScale)
@@ -62,7 +75,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
         }
 
         if (_stamp?.Density != brush.RestDensity)
-            MakeStamp(brush);
+            MakeStamp(brush, rect);
 
         brush.DrawImage(_stamp!.Image, _stamp.Place, Colour);
     }
@@ -85,13 +98,10 @@ public sealed class Label(string text, TextStyle style) : Graphic
         return layout;
     }
 
-    private void MakeStamp(Brush brush)
+    private void MakeStamp(Brush brush, SKRect rect)
     {
-        var bounds = Layout.Runs.Select(run => run.Blob.Bounds).Aggregate(SKRect.Union);
-        float rim = (Style.Weight + Style.Outline.Width + Style.Drop) * Layout.Size;
         _stamp?.Dispose();
-        _stamp = new Stamp(
-            SKRect.Inflate(bounds, rim, rim), brush.RestDensity, canvas => Write(canvas, brush, Colour.White));
+        _stamp = new Stamp(Reach(rect), brush.RestDensity, canvas => Write(canvas, brush, Colour.White));
     }
 
     private void Write(SKCanvas canvas, Brush brush, Colour tint)
