@@ -19,7 +19,6 @@ internal sealed class BenchCommand : Command
         var bare = rig.Probe<BareReading>(Probe.Bare);
         rig.Probe<int>(Probe.Thumbnails);
         var tour = rig.Probe<Stretch[]>(Probe.Tour);
-        Array.ForEach(tour, Console.WriteLine);
 
         Figure[] figures =
         [

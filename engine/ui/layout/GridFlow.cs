@@ -15,13 +15,15 @@ public sealed class GridFlow : UiComponent
     public Vector2 Padding { get; init; }
 
     /// <summary>Runs by itself when a child is added; call it after taking one away.</summary>
-    public void Arrange()
+    public void Arrange() => ArrangeFrom(0);
+
+    internal void ArrangeFrom(int first)
     {
         var children = Node.Children;
         var stride = CellSize + Spacing;
         var cells = new Vector2(Columns, (children.Count + Columns - 1) / Columns);
         Rect.Size = Vector2.Max(Vector2.Zero, cells * stride - Spacing) + Padding * 2;
-        for (int i = 0; i < children.Count; i++)
+        for (int i = first; i < children.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
             var centre = Padding + new Vector2(column, row) * stride + CellSize / 2;

@@ -90,7 +90,7 @@ public sealed class UiNode(string name) : Node(name)
     {
         base.OnReparented();
         Lay();
-        Parent?.Get<GridFlow>()?.Arrange();
+        Parent?.Get<GridFlow>()?.ArrangeFrom(Parent.Children.Count - 1);
     }
 
     private void Adjust(ref Vector2 measure, Vector2 value)

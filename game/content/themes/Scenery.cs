@@ -2,29 +2,23 @@ namespace Tazzle.Content;
 
 public static class Scenery
 {
-    /// <summary>
-    /// The light, the road, the ground and all that stands on it. The same map always gives the same.
-    /// </summary>
-    public static Node Build(RoadMap map, UnderGroundType type)
-    {
-        var theme = Theme.Of(type);
-        var site = new Site(map);
-        var terrain = new Terrain(site.View.Grown(2), theme.Bands, point => theme.Lie(site, point));
-        var planter = new Planter(site, terrain);
-        theme.Plant(planter);
+    public static Node Build(RoadMap map, UnderGroundType type) => Build(Landscape.Of(map, type));
 
+    /// <summary>The light, the road, the ground and all that stands on it.</summary>
+    public static Node Build(Landscape land)
+    {
         var node = new Node("Scenery");
-        node.AddChild(Sun(theme.Shade));
+        node.AddChild(Sun(land.Theme.Shade));
 
         // From the top down, so that software OpenGL shades no pixel twice.
-        Material Ground() => new() { IsLit = theme.GroundIsLit };
-        node.AddChild("Road").Showing(MeshBuilder.Build(pen => RoadSlab.Draw(pen, map, theme.Road)), Finish.Matt());
-        node.AddChild("Standing").Showing(planter.Standing, Finish.Matt());
-        for (int i = 0; i < planter.Adrift.Count; i++)
-            node.AddChild(Drifting(planter.Adrift[i], seconds: 3.4f + 0.45f * i));
+        Material Ground() => new() { IsLit = land.Theme.GroundIsLit };
+        node.AddChild("Road").Showing(land.Road, Finish.Matt());
+        node.AddChild("Standing").Showing(land.Standing, Finish.Matt());
+        for (int i = 0; i < land.Adrift.Count; i++)
+            node.AddChild(Drifting(land.Adrift[i], seconds: 3.4f + 0.45f * i));
 
-        node.AddChild("Lying").Showing(planter.Lying, Ground(), castsShadow: false);
-        node.AddChild("Ground").Showing(TerrainMesh.Of(terrain), Ground(), castsShadow: terrain.IsTerraced);
+        node.AddChild("Lying").Showing(land.Lying, Ground(), castsShadow: false);
+        node.AddChild("Ground").Showing(land.Ground, Ground(), castsShadow: land.IsTerraced);
         return node;
     }
 

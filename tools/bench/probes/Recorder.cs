@@ -21,7 +21,13 @@ internal sealed class Recorder : IRenderer, IDisposable
     }
 
     /// <summary>The frames from now on belong to a new stretch.</summary>
-    public void Begin(string name, Doing doing = Doing.Changing) => Stretches.Add(new Stretch(name, doing, []));
+    public void Begin(string name, Doing doing = Doing.Changing)
+    {
+        if (Stretches is [.., { Frames.Count: > 0 } last])
+            Console.Error.WriteLine(last);
+
+        Stretches.Add(new Stretch(name, doing, []));
+    }
 
     public void DrawFrame()
     {

@@ -43,8 +43,8 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
 
         recorder.Begin("into play");
         host.ReachPlay();
-        Win(LevelLibrary.Count);
-        Open("leaderboard", () => { }, seconds: 3);
+        Drive(LevelLibrary.Count);
+        Open("leaderboard", () => host.StepUntil(() => !Game.IsInPlay), seconds: 3);
         Open("win", () => host.PressOnUntil(() => UIWin.Instance is { IsRunning: true }), seconds: 3);
         recorder.Begin("back into play");
         host.ReachPlay();
@@ -54,7 +54,7 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
         foreach (int level in BusiestLevels().ToArray())
         {
             Load(level);
-            Win(level);
+            Drive(level);
         }
 
         Load(4);
@@ -69,7 +69,7 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
         host.Step();
     }
 
-    private void Open(string name, Action open, double seconds = 1.5)
+    private void Open(string name, Action open, double seconds = 1.2)
     {
         recorder.Begin($"{name}, opening");
         open();
@@ -93,14 +93,13 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
 
     private void Load(int level)
     {
-        host.ReachPlay();
         recorder.Begin($"level {level}, loading");
         host.App.Post(() => Game.uiManager.ChoooseLevel(level));
         host.Step(3);
         host.WaitForZoom();
     }
 
-    private void Win(int level)
+    private void Drive(int level)
     {
         var plan = LevelLibrary.Load(level);
         host.WaitForZoom();
@@ -110,8 +109,6 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
             host.Draw(car);
 
         recorder.Begin($"level {level}, driving", Doing.Driving);
-        host.StepSeconds(plan.Cars.Min(car => car.Solution.Length) / Driving.CarSpeed - 0.1);
-        recorder.Begin($"level {level}, parking");
-        host.StepUntil(() => !Game.IsInPlay);
+        host.StepSeconds(plan.Cars.Min(car => car.Solution.Length) / Driving.CarSpeed - 0.3);
     }
 }

@@ -3,12 +3,14 @@ namespace Tazzle.Content;
 /// <summary>Builds and wires the nodes of a level from its plan.</summary>
 public static class LevelBuilder
 {
-    public static Node Build(LevelPlan plan)
+    public static Node Build(LevelPlan plan) => Build(plan, Landscape.Of(plan.Map, plan.Theme));
+
+    public static Node Build(LevelPlan plan, Landscape landscape)
     {
         var level = new Node("Level");
         level.Add(new LevelObJControl { totalRoute = plan.Cars.Count + plan.Traffic.Count(car => car.IsGrey) });
         level.Add(new StartCue(() => Scene.Find<CameraRig>()?.Show(plan)));
-        level.AddChild(Scenery.Build(plan.Map, plan.Theme)).Add(new ChangeUnderGround { underGroundType = plan.Theme });
+        level.AddChild(Scenery.Build(landscape)).Add(new ChangeUnderGround { underGroundType = plan.Theme });
         level.AddChild(RoadBuilder.Road(plan));
         level.AddChild(RoadBuilder.Surroundings(plan));
         level.AddChild(PickupBuilder.Build(plan));
