@@ -15,7 +15,6 @@ internal static class GameScene
     public static Node Build(IReadOnlyList<Template> levels)
     {
         var scene = new Node("Game");
-        scene.Add(new StartCue(Art.WarmUp));
         scene.AddChild("Saves").Add<PlayerDataManager>();
         scene.AddChild("Pool").Add<Pooler>();
         AddAudio(scene.AddChild("Audio"));

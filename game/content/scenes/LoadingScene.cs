@@ -12,9 +12,11 @@ internal static class LoadingScene
     public static Node Build()
     {
         var scene = new Node("Loading");
+        scene.Add(new StartCue(Art.WarmUp));
         scene.AddChild("SDK").Add<KavelloSDK>();
-        scene.AddChild(UiLayer.Create("Rehearsal"))
-            .Add(new Rehearsal(ShopScreen.Build, ChestScreen.Build, SurpriseBoxScreen.Build));
+        scene.AddChild(UiLayer.Create("Rehearsal")).Add(new Rehearsal(
+            HomeScreen.Build, ShopScreen.Build, ChestScreen.Build, SurpriseBoxScreen.Build, SettingsScreen.Build,
+            LeaderBoardScreen.Build, WinScreen.Build, LoseScreen.Build));
 
         var holder = scene.AddChild("Loading manager");
         var canvas = holder.AddChild(UiLayer.Create("Loading canvas", Order));

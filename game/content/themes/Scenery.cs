@@ -42,8 +42,13 @@ public static class Scenery
     // These cast no shadow: on water or in space it is not missed, and a moving one is dear.
     private static Node Drifting(Mesh mesh, float seconds)
     {
+        // A step is too small to see, and between steps there is nothing to draw again.
+        const int Steps = 48;
         var node = new Node("Adrift").Showing(mesh, Finish.Matt(), castsShadow: false);
-        return node.Looping(seconds, t =>
-            node.LocalPosition = new Vector3(float.SinPi(2 * t), 0, float.SinPi(4 * t) / 3) * Planter.Drift);
+        return node.Looping(seconds, moment =>
+        {
+            float t = MathF.Floor(moment * Steps) / Steps;
+            node.LocalPosition = new Vector3(float.SinPi(2 * t), 0, float.SinPi(4 * t) / 3) * Planter.Drift;
+        });
     }
 }
