@@ -13,6 +13,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     // Often, because until a sweep every replay of a level keeps a whole landscape alive.
     private const int FramesBetweenSweeps = 60;
 
+    // Left alone, Skia keeps up to 256 MB of textures that it may never need again.
+    private const long SkiaCacheBytes = 32 << 20;
+
     private readonly GL _gl;
     private readonly GRGlInterface _skiaFunctions;
     private readonly GRContext _skia;
@@ -34,6 +37,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         _skiaFunctions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException("This OpenGL driver cannot be used.");
+        _skia.SetResourceCacheLimit(SkiaCacheBytes);
         _scene = new SceneRenderer(_gl);
         _ui = new UiPainter(ImageOf);
     }

@@ -104,7 +104,16 @@ public partial class Node(string name) : SceneElement
     public IEnumerable<T> AllInChildren<T>() => Tree().SelectMany(node => node._components.OfType<T>());
 
     /// <summary>This node and everything beneath it, parents before children.</summary>
-    public IEnumerable<Node> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Node> Tree()
+    {
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            yield return node;
+            for (int i = node._children.Count - 1; i >= 0; i--)
+                waiting.Push(node._children[i]);
+        }
+    }
 
     public override void DestroyNow()
     {

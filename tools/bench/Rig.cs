@@ -52,6 +52,7 @@ internal sealed class Rig : IDisposable
 
     private string PathOf(string name) => Path.Join(_scratch.FullName, name);
 
-    private void Publish(string project) => Run("dotnet", "publish", project, "--disable-build-servers", "--self-contained",
+    private void Publish(string project) =>
+        Run("dotnet", "publish", project, "--disable-build-servers", "--self-contained",
         "--runtime", $"linux-{RuntimeInformation.OSArchitecture}".ToLowerInvariant(), "--output", PathOf(project));
 }

@@ -6,6 +6,7 @@ public static class ShotList
     public static IEnumerable<Shot> All =>
     [
         .. RendererShots.All,
+        PatchedScreens.Shot,
         .. ModelShots.All,
         .. SkinShots.All,
         .. KitShots.All,

@@ -11,7 +11,9 @@ public abstract class Graphic : UiComponent
     /// <summary>Whether a press on it stops here and never reaches what lies beneath.</summary>
     public bool BlocksTouches { get; set; }
 
-    /// <summary>Whatever decides its look besides its place and its colour. It is repainted when this changes.</summary>
+    /// <summary>
+    /// Whatever decides its look besides its place and its colour. It is repainted when this changes.
+    /// </summary>
     internal abstract (object? What, long Version) Content { get; }
 
     /// <summary>All that <see cref="Paint"/> may touch.</summary>

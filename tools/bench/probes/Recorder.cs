@@ -14,7 +14,8 @@ internal sealed class Recorder : IRenderer, IDisposable
 
     public HeadlessHost Boot(string folder)
     {
-        var host = new HeadlessHost(TazzleApp.Definition, new() { DataFolder = folder, Renderer = this, LockStep = false });
+        var host =
+            new HeadlessHost(TazzleApp.Definition, new() { DataFolder = folder, Renderer = this, LockStep = false });
         host.Stepping += BeginFrame;
         host.Stepped += EndFrame;
         return host;
