@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tazzle.Engine;
 
 /// <summary>The preference file and its last good copy.</summary>
@@ -5,6 +7,7 @@ internal sealed class PreferenceFile(string folder)
 {
     private readonly string _path = Path.Join(folder, "prefs.json");
     private readonly string _backupPath = Path.Join(folder, "prefs.backup.json");
+    private readonly ArrayBufferWriter<byte> _json = new();
     private bool _holdsDamagedFile;
     private bool _lastSaveFailed;
 
@@ -22,20 +25,21 @@ internal sealed class PreferenceFile(string folder)
 
         // At once: until the file is replaced, every launch would trip over it again.
         _holdsDamagedFile = true;
-        TrySave(backup ?? []);
+        TrySave([.. backup ?? []]);
         return backup ?? [];
     }
 
-    public bool TrySave(Dictionary<string, object> values)
+    public bool TrySave(List<KeyValuePair<string, object>> values)
     {
         try
         {
             if (_holdsDamagedFile)
                 SetDamagedFileAside();
 
-            byte[] json = PreferenceJson.Write(values);
-            SafeFile.Write(_path, json);
-            SafeFile.Write(_backupPath, json);
+            _json.ResetWrittenCount();
+            PreferenceJson.Write(values, _json);
+            SafeFile.Write(_path, _json.WrittenSpan);
+            SafeFile.Write(_backupPath, _json.WrittenSpan);
             _lastSaveFailed = false;
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))

@@ -14,22 +14,21 @@ internal static class PreferenceJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static byte[] Write(Dictionary<string, object> values)
+    /// <param name="values">Left sorted by key.</param>
+    public static void Write(List<KeyValuePair<string, object>> values, IBufferWriter<byte> buffer)
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        values.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
         using var writer = new Utf8JsonWriter(buffer, Readable);
         writer.WriteStartObject();
         WriteSection<int>("ints", writer.WriteNumber);
         WriteSection<float>("floats", writer.WriteNumber);
         WriteSection<string>("strings", writer.WriteString);
         writer.WriteEndObject();
-        writer.Flush();
-        return buffer.WrittenSpan.ToArray();
 
         void WriteSection<T>(string name, Action<string, T> write)
         {
             writer.WriteStartObject(name);
-            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            foreach (var (key, value) in values)
             {
                 if (value is T typed)
                     write(key, typed);

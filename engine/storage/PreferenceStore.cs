@@ -15,6 +15,7 @@ internal sealed class PreferenceStore : IDisposable
     private readonly PreferenceFile _file;
     private readonly Dictionary<string, object> _values;
     private readonly Dictionary<string, object?> _frameChanges = [];
+    private readonly List<KeyValuePair<string, object>> _snapshot = [];
     private readonly Timer _timer;
     private bool _isInFrame;
     private bool _isUrgent;
@@ -118,7 +119,7 @@ internal sealed class PreferenceStore : IDisposable
             _timer.Change(delay, Timeout.InfiniteTimeSpan);
     }
 
-    private Dictionary<string, object>? TakeChanges()
+    private List<KeyValuePair<string, object>>? TakeChanges()
     {
         lock (_valuesGate)
         {
@@ -126,7 +127,9 @@ internal sealed class PreferenceStore : IDisposable
                 return null;
 
             _hasChanges = false;
-            return new Dictionary<string, object>(_values);
+            _snapshot.Clear();
+            _snapshot.AddRange(_values);
+            return _snapshot;
         }
     }
 

@@ -16,6 +16,9 @@ internal readonly record struct ShadowVolume(Matrix4x4 Slide, Extent Box, float 
     /// <summary>How many texels beyond its caster a shadow is felt, through blur, filtering and offsets.</summary>
     private const float Reach = 7;
 
+    /// <summary>In texels. Things leap up in the midst of play, when a new map would be a visible stall.</summary>
+    private const float Headroom = 64;
+
     public Matrix4x4 Unslide => Reverse(Slide);
 
     public PixelSize Size => PixelSize.Round(new Vector2(Box.Size.X, Box.Size.Z) / Texel);
@@ -54,6 +57,7 @@ internal readonly record struct ShadowVolume(Matrix4x4 Slide, Extent Box, float 
     {
         var room = Box.Size * 0.06f + new Vector3(Texel * 16);
         var (min, max) = (Vector3.Round((Box.Min - room) / Texel), Vector3.Round((Box.Max + room) / Texel));
+        max.Y += Headroom;
         return this with { Box = new Extent(min * Texel, max * Texel) };
     }
 

@@ -1,6 +1,6 @@
 /// <summary>
 /// A picture file on a level's button. All of them at once would stall the list and fill the memory, so it is read
-/// only while it is near the screen. A file that is missing or unreadable shows nothing.
+/// by a worker, and only while it is near the screen. A file that is missing or unreadable shows nothing.
 /// </summary>
 public sealed class LevelThumbnail(UiImage image) : Component
 {
@@ -12,6 +12,7 @@ public sealed class LevelThumbnail(UiImage image) : Component
 
     private string? _path;
     private bool _isRead;
+    private int _reading;
 
     public void Show(string path)
     {
@@ -25,24 +26,30 @@ public sealed class LevelThumbnail(UiImage image) : Component
         if (_isRead && distance > KeptWithin)
             Forget();
         else if (!_isRead && distance < ReadWithin && FrameOfLastRead.Value != Clock.Frame)
-            Read();
+            Read().Forget();
     }
 
     protected override void OnDisabled() => Forget();
 
-    private void Read()
+    private async Task Read()
     {
         _isRead = true;
-        if (_path is null || SafeFile.TryRead(_path) is not { } png)
+        if (_path is not { } path || !File.Exists(path))
             return;
 
         FrameOfLastRead.Value = Clock.Frame;
-        image.Picture = Picture.TryDecode(_path, png);
-        image.Enabled = image.Picture is not null;
+        int reading = _reading;
+        Picture? picture = null;
+        await Workers.Run(() => picture = SafeFile.TryRead(path) is { } png ? Picture.TryDecode(path, png) : null);
+        if (reading == _reading)
+            (image.Picture, image.Enabled) = (picture, picture is not null);
+        else
+            picture?.Discard();
     }
 
     private void Forget()
     {
+        _reading++;
         image.Picture?.Discard();
         (image.Picture, image.Enabled, _isRead) = (null, false, false);
     }

@@ -95,8 +95,7 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
     {
         recorder.Begin($"level {level}, loading");
         host.App.Post(() => Game.uiManager.ChoooseLevel(level));
-        host.Step(3);
-        host.WaitForZoom();
+        host.StepSeconds(2);
     }
 
     private void Drive(int level)
