@@ -6,9 +6,6 @@ internal static class PatchedScreens
     private const int FramesBetweenCaptures = 4;
     private const int CapturesBetweenChecks = 3;
 
-    // Where a patch cuts through a smoothed edge, Skia may shade a few pixels differently.
-    private const int MostWrongValues = 30;
-
     public static Shot Shot => new("renderer-patched-screens", Stage);
 
     private static HeadlessHost Stage(Studio studio)
@@ -49,8 +46,12 @@ internal static class PatchedScreens
         studio.Capture(host);
         camera.Covers = covers;
 
-        int wrong = patched.Rgba.Zip(studio.Capture(host).Rgba).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
-        if (wrong > MostWrongValues)
+        // Slivers one pixel thin are let pass: the scene's patches leave a few along their edges.
+        byte[] whole = studio.Capture(host).Rgba;
+        int row = patched.Width * 4;
+        bool Differs(int at) => Math.Abs(patched.Rgba[at] - whole[at]) > 8;
+        int wrong = Enumerable.Range(0, whole.Length - row - 4).Count(at => Differs(at) && Differs(at + row + 4));
+        if (wrong > 0)
             throw new InvalidOperationException($"Patching left {wrong} stale values on {Homing.OpenScreens.Last()}.");
     }
 }
