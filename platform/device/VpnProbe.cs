@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 
 namespace Tazzle.Platform;
@@ -14,7 +15,9 @@ public sealed partial class VpnProbe
     private const NetworkInterfaceType ProprietaryVirtual = (NetworkInterfaceType)53;
 
     private volatile bool _isActive;
+    private volatile bool _mayHaveChanged = true;
     private bool _isWatching;
+    private bool _isToldOfChanges;
 
     [GeneratedRegex(@"^(u?tun|tap|ppp|ipsec)\d|^wg|vpn", RegexOptions.IgnoreCase)]
     private static partial Regex TunnelName { get; }
@@ -34,6 +37,7 @@ public sealed partial class VpnProbe
         if (!_isWatching && !App.Current.Environment.LockStep)
         {
             _isWatching = true;
+            _isToldOfChanges = TryListen();
             Look();
         }
 
@@ -44,16 +48,38 @@ public sealed partial class VpnProbe
     private static bool CarriesTraffic(NetworkInterface tunnel) =>
         tunnel.GetIPProperties().UnicastAddresses.Any(unicast => !unicast.Address.IsIPv6LinkLocal);
 
-    // Listing the interfaces can take longer than a frame, so only the first look happens on the asking thread.
-    private void Look()
+    private static bool AskSystem()
     {
         try
         {
-            _isActive = IsAnyTunnelUp(NetworkInterface.GetAllNetworkInterfaces());
+            return IsAnyTunnelUp(NetworkInterface.GetAllNetworkInterfaces());
         }
         catch (NetworkInformationException)
         {
-            _isActive = false;
+            return false;
+        }
+    }
+
+    private bool TryListen()
+    {
+        try
+        {
+            NetworkChange.NetworkAddressChanged += (_, _) => _mayHaveChanged = true;
+            return true;
+        }
+        catch (Exception exception) when (exception is NetworkInformationException or SocketException)
+        {
+            return false;
+        }
+    }
+
+    // Listing the interfaces can take longer than a frame, so only the first look happens on the asking thread.
+    private void Look()
+    {
+        if (_mayHaveChanged)
+        {
+            _mayHaveChanged = !_isToldOfChanges;
+            _isActive = AskSystem();
         }
 
         CallbackThread.Post(Look, SecondsBetweenLooks);

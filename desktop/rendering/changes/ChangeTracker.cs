@@ -26,14 +26,9 @@ internal sealed class ChangeTracker
         foreach (ref readonly var item in items)
         {
             var appearance = Appearance.Of(item);
-
-            // Remembered as it was drawn, so that moves too small to count add up until they do.
-            if (_before.TryGetValue(appearance, out var drawn))
-                _before.Remove(appearance = drawn);
-            else
-                Changes.Add(appearance);
-
             _now.Add(appearance);
+            if (!_before.Remove(appearance))
+                Changes.Add(appearance);
         }
     }
 }
