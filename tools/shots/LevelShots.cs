@@ -9,7 +9,7 @@ internal static class LevelShots
 
     public static IEnumerable<Shot> All =>
     [
-        .. Enum.GetValues<UnderGroundType>().Select(InTheme),
+        .. ((int[])[42, 48, 54, 57, 66, 33]).Select(InTheme),
         Moment("hint", level: 1, (host, _) => host.StepSeconds(0.6)),
         Moment("drawing", level: 7, (host, plan) =>
         {
@@ -38,13 +38,10 @@ internal static class LevelShots
         }),
     ];
 
-    private static Shot InTheme(UnderGroundType theme) => new($"level-{theme}".ToLowerInvariant(), studio =>
-    {
-        var plan = LevelLibrary.Load(7 + (int)theme) with { Theme = theme };
-        // Twice, since the first level of a campaign shows its hints.
-        var level = new Template(() => LevelBuilder.Build(plan));
-        return studio.Boot(TazzleApp.WithLevels([level, level]), Playing.SaveAt(2)).EnterLevel();
-    });
+    private static Shot InTheme(int level) => Shot.FromHome(
+        $"level-{LevelLibrary.Load(level).Theme}".ToLowerInvariant(),
+        Playing.SaveAt(level).With(("is_remove_ads", 1)),
+        host => DrawAll(host.PressPlay(), LevelLibrary.Load(level), thenSeconds: 1.1));
 
     private static Shot Moment(string name, int level, Script play) =>
         Shot.FromHome($"play-{name}", Playing.SaveAt(level), host => play(host.PressPlay(), LevelLibrary.Load(level)));
