@@ -66,6 +66,21 @@ public class SkipAndHintTests : ScreenFixture
     }
 
     [Fact]
+    public void With_every_other_ad_turned_off_a_hint_can_still_be_had()
+    {
+        Open(level: 9, () => File.WriteAllText(DataFolder.PathOf("services.json"), """
+            { "ads": { "rules": [{ "load": "silent" }, { "format": "rewarded", "load": "succeed" }] } }
+            """));
+        Host.StepSeconds(60);
+
+        Host.PressPlay().Tap("Hint");
+        Host.WatchAd();
+
+        Assert.True(Red.lineHint.lineRenderer.Enabled);
+        Assert.Single(Host.AnalyticsEvents("ad_impression"));
+    }
+
+    [Fact]
     public void After_a_crash_and_a_skip_that_was_left_the_level_can_be_tried_again_and_won()
     {
         Crash();
