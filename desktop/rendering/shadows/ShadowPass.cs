@@ -15,7 +15,7 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
 
     public ShadowMap Update(Film film, Camera camera, Vector3 sunlight, DrawList list)
     {
-        var map = FindPatches(film, ShadowVolume.Needed(camera, sunlight, list));
+        var map = FindPatches(film, ShadowVolume.Needed(camera, film.Size, sunlight, list));
         if (_patches.All.IsEmpty)
             return map;
 

@@ -9,7 +9,8 @@ namespace Tazzle.Desktop;
 /// <param name="Texel">The side of a texel in world units.</param>
 internal readonly record struct ShadowVolume(Matrix4x4 Slide, Extent Box, float Texel)
 {
-    private const float TexelsPerViewHeight = 640;
+    private const float TexelsPerPixel = 2 / 3f;
+    private const float MostTexelsPerViewHeight = 640;
     private const float MostTexels = 1280;
     private const float LowestSun = 0.2f;
 
@@ -31,7 +32,7 @@ internal readonly record struct ShadowVolume(Matrix4x4 Slide, Extent Box, float 
         0, 0, 0, 1);
 
     /// <summary>The least that holds every shadow which the camera can see.</summary>
-    public static ShadowVolume Needed(Camera camera, Vector3 sunlight, DrawList list)
+    public static ShadowVolume Needed(Camera camera, PixelSize picture, Vector3 sunlight, DrawList list)
     {
         float fall = MathF.Max(-sunlight.Y, LowestSun);
         var slide = Matrix4x4.Identity with { M21 = sunlight.X / fall, M23 = sunlight.Z / fall };
@@ -43,7 +44,8 @@ internal readonly record struct ShadowVolume(Matrix4x4 Slide, Extent Box, float 
         float distance = Vector3.Distance(middle, camera.Node.Position) + camera.Near;
         float viewHeight = 2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         float finest = MathF.Ceiling(MathF.Log2(MathF.Max(box.Size.X, box.Size.Z) / MostTexels));
-        float texel = float.Exp2(MathF.Max(MathF.Round(MathF.Log2(viewHeight / TexelsPerViewHeight)), finest));
+        float wanted = viewHeight / MathF.Min(picture.Height * TexelsPerPixel, MostTexelsPerViewHeight);
+        float texel = float.Exp2(MathF.Max(MathF.Round(MathF.Log2(wanted)), finest));
         return new ShadowVolume(slide, box.Grown(texel * Reach), texel);
     }
 

@@ -9,10 +9,11 @@ internal static class DrawOrder
 
     // Lines end in the middle of a bay, where they would spoil its symbol.
     public const int Bay = 4;
-    public const int StartMarker = 5;
-    public const int Dust = 6;
-    public const int Smoke = 7;
-    public const int Sparks = 8;
-    public const int Tick = 9;
-    public const int Hand = 10;
+    public const int Shadow = 5;
+    public const int StartMarker = 6;
+    public const int Dust = 7;
+    public const int Smoke = 8;
+    public const int Sparks = 9;
+    public const int Tick = 10;
+    public const int Hand = 11;
 }

@@ -2,6 +2,13 @@ namespace Tazzle.Content;
 
 public static class Scenery
 {
+    private const float Elevation = 54;
+
+    private static readonly Quaternion SunTurn = Turn.AboutY(68) * Turn.AboutX(Elevation);
+
+    /// <summary>The way that the sunlight falls.</summary>
+    internal static Vector3 Sunbeam { get; } = Vector3.Transform(Vector3.UnitZ, SunTurn);
+
     public static Node Build(RoadMap map, UnderGroundType type) => Build(Landscape.Of(map, type));
 
     /// <summary>The light, the road, the ground and all that stands on it.</summary>
@@ -26,10 +33,9 @@ public static class Scenery
     // shows its own colour.
     private static Node Sun(Colour shade)
     {
-        const float Elevation = 54;
         static float Rest(float light) => (1.01f - light) / float.SinPi(Elevation / 180);
 
-        var sun = new Node("Sun") { LocalRotation = Turn.AboutY(68) * Turn.AboutX(Elevation) };
+        var sun = new Node("Sun") { LocalRotation = SunTurn };
         sun.Add(new Sunlight
         {
             Sun = new Colour(Rest(shade.R), Rest(shade.G), Rest(shade.B)),

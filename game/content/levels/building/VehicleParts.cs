@@ -24,11 +24,16 @@ internal static class VehicleParts
         var underside = new Vector3(0, Clearance, 0) - Lift;
         node.Add(new Hitbox { Size = SolidSize, Centre = underside + new Vector3(0, SolidSize.Y / 2, 0) });
         node.Add<TimeBody>();
+        node.AddChild(PaintedShadow.OfVehicle());
         return (body, node.AddChild(new Node("Models") { LocalPosition = underside }));
     }
 
-    public static void AddModel(this Node hold, VehicleModel model, RouteStyle? style, int id) =>
-        hold.AddChild(model.Build(style)).Add(new CarCollision { idCar = id, filterCarCollion = () => model.Dented });
+    public static void AddModel(this Node hold, VehicleModel model, RouteStyle? style, int id)
+    {
+        var node = hold.AddChild(model.Build(style));
+        node.Get<MeshView>()!.CastsShadow = false;
+        node.Add(new CarCollision { idCar = id, filterCarCollion = () => model.Dented });
+    }
 
     public static ParticleEffect AddEffect(this Node node, ParticleEffect effect, Vector3 place = default)
     {

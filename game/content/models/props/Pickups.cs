@@ -21,10 +21,14 @@ public static class Pickups
         // Leaning back towards the camera, a spinning face is seen whole rather than from above.
         var floater = node.AddChild(new Node("Floater") { LocalRotation = Turn.AboutX(42) });
         var spinner = floater.AddChild("Spinner")
-            .Showing(meshes.Shape, Finish.Glowing())
+            .Showing(meshes.Shape, Finish.Glowing(), castsShadow: false)
             .Showing(meshes.Outline, Finish.Glowing(), castsShadow: false);
-        void Pose(float rise, float scale) =>
+        var shadow = node.AddChild(PaintedShadow.OfBall(Hover, width: 1));
+        void Pose(float rise, float scale)
+        {
             (floater.LocalPosition, floater.LocalScale) = (new Vector3(0, Hover + rise, 0), new Vector3(scale));
+            shadow.Active = rise < Hover;
+        }
 
         var clips = node.Add<ClipPlayer>();
         clips.Clips["Idle"] = new PoseClip(1.6f, t => Pose(0.08f * float.SinPi(2 * t), 1), Loops: true);

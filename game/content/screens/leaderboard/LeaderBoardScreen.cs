@@ -13,7 +13,8 @@ internal static class LeaderBoardScreen
     public static UiNode Build()
     {
         var root = new UiNode(nameof(PopupLeaderBoard)).AsWallpaper().WithoutMrec();
-        root.Add(new ShownCue(() => FadeIn(root.Get<UiImage>()!)));
+        var cover = root.Add<LevelCover>();
+        root.Add(new ShownCue(() => FadeIn(root.Get<UiImage>()!, cover)));
         var body = root.AddChild("Body");
         body.LocalScale = Vector3.Zero;
         body.AddChild("Rays").Place(Anchor.Top, 0, -520, 900, 900)
@@ -78,10 +79,10 @@ internal static class LeaderBoardScreen
         return root;
     }
 
-    private static void FadeIn(UiImage wallpaper)
+    private static void FadeIn(UiImage wallpaper, LevelCover cover)
     {
-        wallpaper.Colour = Colour.White.WithAlpha(0.2f);
-        wallpaper.TweenAlpha(1, 0.25f);
+        (wallpaper.Colour, cover.Enabled) = (Colour.White.WithAlpha(0.2f), false);
+        wallpaper.TweenAlpha(1, 0.25f).WhenCompleted(() => cover.Enabled = true);
     }
 
     private static UiNode AddCard(UiNode view, int rows)

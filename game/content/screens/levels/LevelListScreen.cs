@@ -20,7 +20,7 @@ internal static class LevelListScreen
         root.Add<LevelCover>();
         var view = root.AddChild("List").Inset(0, 330, 0, 0);
         var tiles = view.AddChild("Tiles");
-        tiles.Add(new GridFlow { CellSize = new(324, 536), Columns = 3, Spacing = new(24), Padding = new(30) });
+        tiles.Add(new GridFlow { CellSize = new(324, 536), Columns = 3, Spacing = new(24), Padding = new(30, 24) });
         root.AddChild("Edge").Place(Anchor.Top, 0, -330, ScreenMetrics.Current.Width, 8).AsPanel(new(Palette.Ink, 0));
         root.AddScreenName("Levels");
         root.AddCoinCounter();
