@@ -58,7 +58,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => _window.Handle;
 
-    public void Show() => SDL_ShowWindow(Handle);
+    public void Show()
+    {
+        SDL_ShowWindow(Handle);
+
+        // A driver may learn the window's size only at a swap, and would show but a corner of the first frame.
+        Present();
+    }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
