@@ -8,8 +8,8 @@ namespace Tazzle.Engine;
 /// </summary>
 public sealed class ParticleEffect(ParticleSettings settings) : Drawable
 {
-    private readonly List<Particle> _particles = [];
-    private readonly Mesh _cards = new();
+    private readonly List<Particle> _particles = new(settings.MostAlive);
+    private readonly Mesh _cards = Cards.MeshFor(settings.MostAlive);
     private readonly Material _material = new() { Texture = settings.Picture, IsLit = false, IsTransparent = true };
     private float _timeLeft;
     private float _birthsOwed;

@@ -52,4 +52,7 @@ public sealed class ParticleSettings
 
     /// <summary>Each particle also takes one of these at random.</summary>
     public IReadOnlyList<Colour> Tints { get; init; } = [Colour.White];
+
+    /// <summary>How many one playing can have in the air at once.</summary>
+    internal int MostAlive => Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Max));
 }

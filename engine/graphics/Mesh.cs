@@ -74,6 +74,20 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Makes room beforehand, for a mesh that will be filled in the midst of play.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
+    }
+
+    /// <summary>Lets go of the room for growing, which may be half of what a finished mesh holds.</summary>
+    public void Trim()
+    {
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+    }
+
     public Mesh Copy()
     {
         var copy = new Mesh { Bounds = Bounds };

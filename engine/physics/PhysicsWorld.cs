@@ -1,4 +1,6 @@
 using Jitter2;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Tazzle.Engine;
 
@@ -15,7 +17,7 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>In the order they were enabled, which is the order of every report.</summary>
     public List<Hitbox> Hitboxes { get; } = [];
 
-    public World Solver => _solver ??= new World { SolveMode = SolveMode.Deterministic, AllowDeactivation = false };
+    public World Solver => _solver ??= MakeSolver();
 
     public void Add(Body body) => _bodies.Add(body);
 
@@ -52,4 +54,12 @@ internal sealed class PhysicsWorld : IDisposable
     public void RestorePoses() => _bodies.ForEach(static body => body.RestorePose());
 
     public void Dispose() => _solver?.Dispose();
+
+    private static World MakeSolver()
+    {
+        // The first deep overlap on a thread makes the library's working room: better now than in the midst of a drive.
+        var cube = SupportPrimitives.CreateBox(JVector.One);
+        NarrowPhase.Collision(cube, cube, JQuaternion.Identity, JVector.UnitX, out _, out _, out _, out _);
+        return new World { SolveMode = SolveMode.Deterministic, AllowDeactivation = false };
+    }
 }

@@ -11,18 +11,23 @@ namespace Tazzle.Platform;
 internal sealed class Journal(string fileName)
 {
     private const int MaxBytes = 1 << 20;
+    private const int DraftBytes = 8 << 10;
     private const byte EndOfLine = (byte)'\n';
 
     private static readonly JsonWriterOptions Readable =
         new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = DataFolder.PathOf(fileName);
+    private readonly Lock _draftGate = new();
+    private readonly ArrayBufferWriter<byte> _draft = new(DraftBytes);
     private bool _isFailing;
 
     /// <summary>JSON has no number for what is not finite, so that is written as text.</summary>
     public static void WriteValue(Utf8JsonWriter json, string name, object? value)
     {
-        if (value is long whole)
+        if (value is string text)
+            json.WriteString(name, text);
+        else if (value is long whole)
             json.WriteNumber(name, whole);
         else if (value is double number && double.IsFinite(number))
             json.WriteNumber(name, number);
@@ -33,17 +38,26 @@ internal sealed class Journal(string fileName)
     /// <summary>Adds one object, with the members that the caller writes and the time.</summary>
     public void Add(Action<Utf8JsonWriter> writeMembers)
     {
-        var line = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(line, Readable))
-        {
-            json.WriteStartObject();
-            writeMembers(json);
-            json.WriteString("time", Clock.Instant);
-            json.WriteEndObject();
-        }
+        byte[] line = Compose(writeMembers);
+        _ = Workers.Run(() => Guard.Run(() => TryAppend(line)));
+    }
 
-        line.Write([EndOfLine]);
-        _ = Workers.Run(() => Guard.Run(() => TryAppend(line.WrittenSpan)));
+    // In one draft that is used again, because the writer asks for 4 KB at a time and every coin picked up is a line.
+    private byte[] Compose(Action<Utf8JsonWriter> writeMembers)
+    {
+        lock (_draftGate)
+        {
+            _draft.ResetWrittenCount();
+            using (var json = new Utf8JsonWriter(_draft, Readable))
+            {
+                json.WriteStartObject();
+                writeMembers(json);
+                json.WriteString("time", Clock.Instant);
+                json.WriteEndObject();
+            }
+
+            return [.. _draft.WrittenSpan, EndOfLine];
+        }
     }
 
     private void TryAppend(ReadOnlySpan<byte> line)
@@ -67,18 +81,19 @@ internal sealed class Journal(string fileName)
     /// <returns>The file's new length.</returns>
     private long Append(ReadOnlySpan<byte> line)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-        if (file.Length > 0)
-        {
-            // A line that a crash cut short must not spoil this one too.
-            file.Seek(-1, SeekOrigin.End);
-            if (file.ReadByte() != EndOfLine)
-                file.WriteByte(EndOfLine);
-        }
+        if (!File.Exists(_path))
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
 
-        file.Write(line);
-        return file.Length;
+        using var file = File.OpenHandle(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        long length = RandomAccess.GetLength(file);
+
+        // A line that a crash cut short must not spoil this one too.
+        Span<byte> last = [EndOfLine];
+        if (length > 0 && RandomAccess.Read(file, last, length - 1) == 1 && last[0] != EndOfLine)
+            RandomAccess.Write(file, [EndOfLine], length++);
+
+        RandomAccess.Write(file, line, length);
+        return length + line.Length;
     }
 
     private void DropOlderHalf()

@@ -7,11 +7,20 @@ namespace Tazzle.Engine;
 /// </summary>
 internal static partial class RichText
 {
-    public static List<Letter> Literal(string text) =>
-        [.. text.EnumerateRunes().Select(rune => new Letter(rune, false, null))];
+    public static List<Letter> Literal(string text)
+    {
+        List<Letter> letters = new(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+            letters.Add(new Letter(rune, false, null));
+
+        return letters;
+    }
 
     public static List<Letter> Parse(string text)
     {
+        if (!text.Contains('<'))
+            return Literal(text);
+
         List<Letter> letters = [];
         Stack<Colour?> colours = [];
         int boldDepth = 0, read = 0;

@@ -29,12 +29,12 @@ internal sealed class TextLayout : IDisposable
         {
             float room = rect.Width / Size - rim;
             lines = BreakLines(wraps ? room : float.PositiveInfinity);
-            bool fits = lines.Max(WidthOf) <= room && (1 + (lines.Count - 1) * LineHeight) * Size <= rect.Height;
+            bool fits = Widest(lines) <= room && (1 + (lines.Count - 1) * LineHeight) * Size <= rect.Height;
             if (fits || Size <= style.Size * SmallestScale)
                 break;
         }
 
-        Width = (lines.Max(WidthOf) + rim) * Size;
+        Width = (Widest(lines) + rim) * Size;
         Place(lines, SKRect.Inflate(rect, -rim * Size / 2, 0), alignment);
     }
 
@@ -66,11 +66,24 @@ internal sealed class TextLayout : IDisposable
         const float measuredAt = 64;
         using var plain = FontOf(default, measuredAt);
         using var bold = FontOf(new Letter { IsBold = true }, measuredAt);
-        return [.. _letters.Select(Measure)];
+        float[] widths = new float[_letters.Count];
+        for (int i = 0; i < widths.Length; i++)
+            widths[i] = Measure(_letters[i]);
+
+        return widths;
 
         // An outline eats into the gap between words from both sides, so a space gets that back.
         float Measure(Letter letter) => (letter.IsBold ? bold : plain).MeasureText(letter.Rune.ToString()) / measuredAt
             + _style.Tracking + (letter.Rune.Value == ' ' ? _style.Outline.Width : 0);
+    }
+
+    private float Widest(List<Range> lines)
+    {
+        float widest = float.MinValue;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, WidthOf(line));
+
+        return widest;
     }
 
     private float WidthOf(Range line)
@@ -124,19 +137,40 @@ internal sealed class TextLayout : IDisposable
 
     private List<(SKTextBlob, Colour?)> BuildRuns()
     {
-        List<(SKTextBlob, Colour?)> runs = [];
-        var visible = _letters.Index().Where(letter => letter.Item.Rune.Value is not (' ' or '\n'));
-        foreach (var look in visible.GroupBy(letter => letter.Item with { Rune = default }))
+        List<(SKTextBlob, Colour?)> runs = new(1);
+        for (int i = 0; i < _letters.Count; i++)
         {
-            using var font = FontOf(look.Key, Size);
-            using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun(
-                [.. look.Select(letter => font.GetGlyph(letter.Item.Rune.Value))],
-                font,
-                [.. look.Select(letter => _origins[letter.Index])]);
-            runs.Add((builder.Build()!, look.Key.Colour));
+            if (LookOf(i) is { } look && NextWith(look, 0) == i)
+                runs.Add((BuildRun(look), look.Colour));
         }
 
         return runs;
+    }
+
+    private SKTextBlob BuildRun(Letter look)
+    {
+        int count = 0;
+        for (int i = NextWith(look, 0); i < _letters.Count; i = NextWith(look, i + 1))
+            count++;
+
+        using var font = FontOf(look, Size);
+        using var builder = new SKTextBlobBuilder();
+        var run = builder.AllocateRawPositionedRun(font, count);
+        for (int placed = 0, i = NextWith(look, 0); placed < count; placed++, i = NextWith(look, i + 1))
+            (run.Glyphs[placed], run.Positions[placed]) = (font.GetGlyph(_letters[i].Rune.Value), _origins[i]);
+
+        return builder.Build()!;
+    }
+
+    /// <returns>A letter's weight and colour, or null where there is nothing to draw.</returns>
+    private Letter? LookOf(int letter) =>
+        _letters[letter].Rune.Value is ' ' or '\n' ? null : _letters[letter] with { Rune = default };
+
+    private int NextWith(Letter look, int from)
+    {
+        while (from < _letters.Count && LookOf(from) != look)
+            from++;
+
+        return from;
     }
 }
