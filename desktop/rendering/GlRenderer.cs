@@ -15,6 +15,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     // Left alone, Skia keeps up to 256 MB of textures that it may never need again.
     private const long SkiaCacheBytes = 32 << 20;
+    private const long SkiaKeepsMilliseconds = 2000;
 
     private readonly GL _gl;
     private readonly GRGlInterface _skiaFunctions;
@@ -31,6 +32,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     public GlRenderer(Func<string, nint> findFunction)
     {
+        Malloc.GiveBackLargeBlocks();
         _gl = GL.GetApi(findFunction);
 
         // Some drivers hand out an address for any name, and Skia would then call into a display that is not there.
@@ -121,6 +123,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         _scene.Sweep();
         _targets.Sweep();
+        _skia.PurgeUnusedResources(SkiaKeepsMilliseconds);
     }
 
     // At the window's density: no coarser than the UI around it, and no dearer than it needs to be.

@@ -39,6 +39,8 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
     {
         if (film.Shadows.Value is not { } map || !map.Volume.Serves(needed))
         {
+            // The old one goes first, so that the two are never held at once.
+            film.Shadows.Dispose();
             film.Shadows.Value = map = new ShadowMap(gl, needed.WithRoomToMove());
             _patches.Reset(map.Volume.Size);
             _patches.AddWhole();

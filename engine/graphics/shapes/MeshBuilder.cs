@@ -33,6 +33,7 @@ public readonly struct MeshBuilder
             parts[part](new MeshBuilder(mesh));
         }
 
+        mesh.Trim();
         return mesh;
     }
 

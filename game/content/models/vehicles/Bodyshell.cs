@@ -8,15 +8,20 @@ internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symb
     private const float Edge = 1.13f;
     private const float LongestStep = 0.16f;
 
+    private readonly int _trimVertices = trim.Vertices.Length;
+
     public Mesh Mesh { get; } = MeshBuilder.Build(pen => pen.Stamp(trim), pen => pen.Stamp(paint));
 
     /// <summary>A copy that needs no materials: painted, and with its sticker on.</summary>
-    public Mesh Finished(RouteStyle style) => MeshBuilder.Build(pen =>
+    public Mesh Finished(RouteStyle style)
     {
-        pen.Stamp(trim);
-        pen.Painted(style.Colour).Stamp(paint);
-        pen.Stamp(Sticker(style));
-    });
+        var finished = Mesh.Copy();
+        int seen = 0;
+        finished.Reshape(
+            vertex => seen++ < _trimVertices ? vertex : vertex with { Colour = vertex.Colour * style.Colour });
+        new MeshBuilder(finished).Stamp(Sticker(style));
+        return finished;
+    }
 
     public Mesh Dented()
     {

@@ -32,6 +32,7 @@ internal sealed class Ornament(Action<MeshBuilder> draw)
                 mesh.AddTriangle(corners[0], corners[1], corners[2]);
         }
 
+        mesh.Trim();
         return (mesh, vertices.Max(vertex => float.Hypot(vertex.Position.X, vertex.Position.Z)));
     }
 }
