@@ -11,6 +11,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Patches _patches = new();
+    private readonly Picks _picks = new();
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Picture, GpuTexture> _textures;
     private readonly GpuCache<RenderTarget, Slot<Film>> _targetFilms = new(_ => new Slot<Film>());
@@ -22,7 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         _gl = gl;
-        _meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh));
+        _meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh, _picks));
         _textures = new GpuCache<Picture, GpuTexture>(picture => GpuTexture.Of(gl, picture));
         _resolve = new CoverShader(gl, "resolve");
         _shadows = new ShadowPass(gl, _meshes);

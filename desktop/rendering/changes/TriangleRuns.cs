@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tazzle.Desktop;
 
 /// <summary>A mesh's triangles in short runs with their bounds, so that a small patch needs only a few.</summary>
@@ -7,15 +5,7 @@ internal sealed class TriangleRuns
 {
     private const int IndicesPerRun = 3 * 32;
 
-    private readonly List<Extent> _bounds = [];
-    private readonly List<uint> _counts = [];
-    private readonly List<nint> _byteOffsets = [];
-
-    /// <summary>The number of indices in each stretch that was picked.</summary>
-    public ReadOnlySpan<uint> Counts => CollectionsMarshal.AsSpan(_counts);
-
-    /// <summary>Where each of them starts in the index buffer.</summary>
-    public ReadOnlySpan<nint> ByteOffsets => CollectionsMarshal.AsSpan(_byteOffsets);
+    private Extent[] _bounds = [];
 
     public static Extent BoundsOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -31,32 +21,23 @@ internal sealed class TriangleRuns
 
     public void Measure(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        _bounds.Clear();
-        for (int start = 0; start < indices.Length; start += IndicesPerRun)
-            _bounds.Add(BoundsOf(vertices, indices[start..Math.Min(start + IndicesPerRun, indices.Length)]));
+        int runs = (indices.Length + IndicesPerRun - 1) / IndicesPerRun;
+        if (runs > _bounds.Length)
+            _bounds = new Extent[Math.Max(runs, 2 * _bounds.Length)];
+
+        for (int run = 0, start = 0; run < runs; run++, start += IndicesPerRun)
+            _bounds[run] = BoundsOf(vertices, indices[start..Math.Min(start + IndicesPerRun, indices.Length)]);
     }
 
     /// <summary>Picks the stretches of a part that may show, in their order.</summary>
-    public void Pick((int Start, int Count) part, in Frustum frustum)
+    public void Pick((int Start, int Count) part, in Frustum frustum, Picks picks)
     {
-        _counts.Clear();
-        _byteOffsets.Clear();
+        picks.Clear();
         int end = part.Start + part.Count;
-        int pickedUpTo = -1;
         for (int run = part.Start / IndicesPerRun; run * IndicesPerRun < end; run++)
         {
-            if (!frustum.MayShow(_bounds[run]))
-                continue;
-
-            int from = Math.Max(run * IndicesPerRun, part.Start);
-            if (from != pickedUpTo)
-            {
-                _byteOffsets.Add(from * sizeof(int));
-                _counts.Add(0);
-            }
-
-            pickedUpTo = Math.Min((run + 1) * IndicesPerRun, end);
-            _counts[^1] += (uint)(pickedUpTo - from);
+            if (frustum.MayShow(_bounds[run]))
+                picks.Add(Math.Max(run * IndicesPerRun, part.Start), Math.Min((run + 1) * IndicesPerRun, end));
         }
     }
 }

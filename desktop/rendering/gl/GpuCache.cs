@@ -5,8 +5,11 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDispo
     where TKey : notnull
     where TValue : IDisposable
 {
-    private readonly Dictionary<TKey, TValue> _values = [];
-    private readonly HashSet<TKey> _usedSinceSweep = [];
+    // More than a level needs, so that neither grows in the midst of play.
+    private const int Room = 256;
+
+    private readonly Dictionary<TKey, TValue> _values = new(Room);
+    private readonly HashSet<TKey> _usedSinceSweep = new(Room);
 
     public TValue this[TKey key]
     {

@@ -10,15 +10,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly GL _gl;
     private readonly Mesh _mesh;
+    private readonly Picks _picks;
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly TriangleRuns _runs = new();
     private int? _version;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, Mesh mesh, Picks picks)
     {
-        (_gl, _mesh) = (gl, mesh);
+        (_gl, _mesh, _picks) = (gl, mesh, picks);
         (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -38,15 +39,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (_version != _mesh.Version)
             Upload(mayReorder: item.Source is MeshView && !item.Material.IsTransparent);
 
-        _runs.Pick(_mesh.Part(item.Part), frustum);
-        if (_runs.Counts.IsEmpty)
+        _runs.Pick(_mesh.Part(item.Part), frustum, _picks);
+        if (_picks.Counts.IsEmpty)
             return;
 
-        fixed (uint* counts = _runs.Counts)
-        fixed (nint* offsets = _runs.ByteOffsets)
+        fixed (uint* counts = _picks.Counts)
+        fixed (nint* offsets = _picks.ByteOffsets)
         {
             _gl.MultiDrawElements(
-                GLEnum.Triangles, counts, GLEnum.UnsignedInt, (void**)offsets, (uint)_runs.Counts.Length);
+                GLEnum.Triangles, counts, GLEnum.UnsignedInt, (void**)offsets, (uint)_picks.Counts.Length);
         }
     }
 

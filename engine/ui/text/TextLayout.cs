@@ -52,8 +52,10 @@ internal sealed class TextLayout : IDisposable
 
     public void Dispose() => _runs?.ForEach(run => run.Item1.Dispose());
 
+    private SKTypeface FaceOf(Letter letter) => letter.IsBold || _style.IsBold ? Typefaces.Bold : Typefaces.Regular;
+
     private SKFont FontOf(Letter letter, float size) =>
-        new(letter.IsBold || _style.IsBold ? Typefaces.Bold : Typefaces.Regular, size)
+        new(FaceOf(letter), size)
         {
             Subpixel = true,
             LinearMetrics = true,
@@ -64,17 +66,20 @@ internal sealed class TextLayout : IDisposable
     private float[] MeasureLetters()
     {
         const float measuredAt = 64;
-        using var plain = FontOf(default, measuredAt);
-        using var bold = FontOf(new Letter { IsBold = true }, measuredAt);
+        using var font = FontOf(default, measuredAt);
         float[] widths = new float[_letters.Count];
+        Span<char> text = stackalloc char[2];
         for (int i = 0; i < widths.Length; i++)
-            widths[i] = Measure(_letters[i]);
+        {
+            var rune = _letters[i].Rune;
+            font.Typeface = FaceOf(_letters[i]);
+
+            // An outline eats into the gap between words from both sides, so a space gets that back.
+            widths[i] = font.MeasureText(text[..rune.EncodeToUtf16(text)]) / measuredAt
+                + _style.Tracking + (rune.Value == ' ' ? _style.Outline.Width : 0);
+        }
 
         return widths;
-
-        // An outline eats into the gap between words from both sides, so a space gets that back.
-        float Measure(Letter letter) => (letter.IsBold ? bold : plain).MeasureText(letter.Rune.ToString()) / measuredAt
-            + _style.Tracking + (letter.Rune.Value == ' ' ? _style.Outline.Width : 0);
     }
 
     private float Widest(List<Range> lines)
