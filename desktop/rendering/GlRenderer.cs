@@ -15,7 +15,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     // Left alone, Skia keeps up to 256 MB of textures that it may never need again.
     private const long SkiaCacheBytes = 32 << 20;
-    private const long SkiaKeepsMilliseconds = 2000;
 
     private readonly GL _gl;
     private readonly GRGlInterface _skiaFunctions;
@@ -123,7 +122,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         _scene.Sweep();
         _targets.Sweep();
-        _skia.PurgeUnusedResources(SkiaKeepsMilliseconds);
     }
 
     // At the window's density: no coarser than the UI around it, and no dearer than it needs to be.
