@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -8,6 +9,7 @@ namespace Tazzle.Platform;
 /// A file of JSON lines in the data folder, standing in for a service's servers. Written off the main thread; when it
 /// is full the older half goes. Safe from any thread.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "The writer holds nothing but the draft, which is memory.")]
 internal sealed class Journal(string fileName)
 {
     private const int MaxBytes = 1 << 20;
@@ -20,6 +22,7 @@ internal sealed class Journal(string fileName)
     private readonly string _path = DataFolder.PathOf(fileName);
     private readonly Lock _draftGate = new();
     private readonly ArrayBufferWriter<byte> _draft = new(DraftBytes);
+    private Utf8JsonWriter? _json;
     private bool _isFailing;
 
     /// <summary>JSON has no number for what is not finite, so that is written as text.</summary>
@@ -39,7 +42,7 @@ internal sealed class Journal(string fileName)
     public void Add(Action<Utf8JsonWriter> writeMembers)
     {
         byte[] line = Compose(writeMembers);
-        _ = Workers.Run(() => Guard.Run(() => TryAppend(line)));
+        _ = Workers.Run(() => Guard.Run((journal: this, line), static job => job.journal.TryAppend(job.line)));
     }
 
     // In one draft that is used again, because the writer asks for 4 KB at a time and every coin picked up is a line.
@@ -48,14 +51,13 @@ internal sealed class Journal(string fileName)
         lock (_draftGate)
         {
             _draft.ResetWrittenCount();
-            using (var json = new Utf8JsonWriter(_draft, Readable))
-            {
-                json.WriteStartObject();
-                writeMembers(json);
-                json.WriteString("time", Clock.Instant);
-                json.WriteEndObject();
-            }
-
+            _json ??= new Utf8JsonWriter(_draft, Readable);
+            _json.Reset();
+            _json.WriteStartObject();
+            writeMembers(_json);
+            _json.WriteString("time", Clock.Instant);
+            _json.WriteEndObject();
+            _json.Flush();
             return [.. _draft.WrittenSpan, EndOfLine];
         }
     }

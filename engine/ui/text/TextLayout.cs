@@ -102,7 +102,7 @@ internal sealed class TextLayout : IDisposable
 
     private List<Range> BreakLines(float room)
     {
-        List<Range> lines = [];
+        List<Range> lines = new(1);
         int start = 0, lastSpace = -1;
         for (int i = 0; i < _letters.Count; i++)
         {
