@@ -31,7 +31,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     public GlRenderer(Func<string, nint> findFunction)
     {
-        Malloc.GiveBackLargeBlocks();
         _gl = GL.GetApi(findFunction);
 
         // Some drivers hand out an address for any name, and Skia would then call into a display that is not there.
