@@ -28,7 +28,8 @@ internal sealed class BenchCommand : Command
             Goals.OfHeadlessPlay(rig.Probe<double>(Probe.Headless)),
             Goals.OfMinimised(Launches.PercentWhileMinimised(rig)),
         ];
-        Console.WriteLine($"\nBare window: {bare.Frame:0.00} ms a frame, {bare.PeakMegabytes:0} MB at most, "
+        Console.WriteLine($"\nBare window: {bare.Frame:0.00} ms a frame, {bare.Cores:0.00} cores, "
+            + $"{bare.PeakMegabytes:0} MB at most, "
             + $"on {bare.Driver}; load average now {Rig.LoadAverage}");
         Array.ForEach(figures, Console.WriteLine);
 

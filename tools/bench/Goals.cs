@@ -13,9 +13,13 @@ internal static class Goals
         return
         [
             OfMedian("busiest level", tour.Where(stretch => stretch.Doing == Doing.Driving), bare),
-            OfMedian("busiest screen", tour.Where(stretch => stretch.Doing is Doing.Idling or Doing.Browsing), bare),
+            OfMedian("busiest screen",
+                tour.Where(stretch => stretch.Doing is Doing.Idling or Doing.Resting or Doing.Browsing), bare),
+            OfRest(tour.Where(stretch => stretch.Doing == Doing.Resting), bare),
             new("Worst frame from home onwards", $"{worst.Worst:0.0} ms = {worst.Worst / bare.Frame:0}x ({worst.Name})",
                 "under 50 ms", worst.Worst < 50),
+            new("Logic of the worst frame", $"{logic.WorstLogic:0.0} ms ({tour.MaxBy(stretch => stretch.WorstLogic)!.Name})",
+                "under 16 ms", logic.WorstLogic < 16),
             new("Logic and physics, 99th percentile", $"{logic.Logic:0.00} ms = {logic.Logic / bare.Frame:0.0}x",
                 "under 1 ms", logic.Logic < 1),
             new("Allocation in a frame", string.Join(", ", greediest.Select(g => $"{g.Doing} {g.Bytes:0} bytes")),
@@ -42,6 +46,15 @@ internal static class Goals
 
     public static Figure OfMinimised(double percent) =>
         new("Processor use while minimised", $"{percent:0.0}% of one core", "under 1%", percent < 1);
+
+    private static Figure OfRest(IEnumerable<Stretch> resting, BareReading bare)
+    {
+        var busiest = resting.MaxBy(stretch => stretch.Cores)!;
+        double ratio = busiest.Cores / bare.Cores;
+        return new Figure("Processor at rest, whole process",
+            $"{busiest.Cores:0.00} cores = {ratio:0.0}x the bare {bare.Cores:0.00} ({busiest.Name})", "at most 4x",
+            ratio <= 4);
+    }
 
     private static Figure OfMedian(string of, IEnumerable<Stretch> stretches, BareReading bare)
     {

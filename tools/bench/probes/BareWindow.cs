@@ -13,6 +13,7 @@ internal static class BareWindow
         using var window = new PacedWindow();
         using var gl = GL.GetApi(GlWindow.FindFunction);
         double[] lengths = new double[Frames];
+        ProcessorMeter? meter = null;
         for (int frame = 0; frame < Frames; frame++)
         {
             window.BeginFrame();
@@ -21,11 +22,14 @@ internal static class BareWindow
             window.Present();
             lengths[frame] = window.Elapsed;
             if (frame == 0)
+            {
                 onFirstFrame?.Invoke();
+                meter = new ProcessorMeter();
+            }
 
             window.Rest();
         }
 
-        return new BareReading(lengths.Percentile(50), MemoryReading.PeakSoFar(), gl.GetStringS(StringName.Renderer));
+        return new BareReading(lengths.Percentile(50), meter!.Cores, MemoryReading.PeakSoFar(), gl.GetStringS(StringName.Renderer));
     }
 }

@@ -8,6 +8,9 @@ internal enum Doing
     /// <summary>A screen or a level stands open, untouched.</summary>
     Idling,
 
+    /// <summary>Idling for longer, while the processor's work is weighed.</summary>
+    Resting,
+
     /// <summary>A list scrolls.</summary>
     Browsing,
 

@@ -7,6 +7,7 @@ internal sealed class Recorder : IRenderer, IDisposable
 {
     private readonly PacedWindow _window = new();
     private readonly GlRenderer _renderer = new(GlWindow.FindFunction) { WindowSize = Studio.UsualSize };
+    private ProcessorMeter _meter = new();
     private long _bytesBefore;
     private double _drawing;
 
@@ -25,8 +26,12 @@ internal sealed class Recorder : IRenderer, IDisposable
     public void Begin(string name, Doing doing = Doing.Changing)
     {
         if (Stretches is [.., { Frames.Count: > 0 } last])
+        {
+            last.Cores = _meter.Cores;
             Console.Error.WriteLine(last);
+        }
 
+        _meter = new ProcessorMeter();
         Stretches.Add(new Stretch(name, doing, []));
     }
 

@@ -6,6 +6,7 @@ namespace Tazzle.Tools;
 internal sealed class Tour(HeadlessHost host, Recorder recorder)
 {
     private const double IdleSeconds = 1;
+    private const double RestSeconds = 4;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -31,6 +32,7 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
         host.WatchAdIfAny();
         host.StepUntil(() => LevelObJControl.Instance is not null);
         Open("home", () => { });
+        Rest("home");
         foreach (string button in (string[])["Shop", "Levels", "Ranks", "Settings", "More"])
         {
             Open(button.ToLowerInvariant(), () => host.Tap(button));
@@ -83,6 +85,12 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
         host.StepSeconds(IdleSeconds);
     }
 
+    private void Rest(string name)
+    {
+        recorder.Begin($"{name}, at rest", Doing.Resting);
+        host.StepSeconds(RestSeconds);
+    }
+
     private void ScrollThroughLevels()
     {
         const float PixelsInAFrame = 150;
@@ -103,6 +111,9 @@ internal sealed class Tour(HeadlessHost host, Recorder recorder)
         var plan = LevelLibrary.Load(level);
         host.WaitForZoom();
         Idle($"level {level}");
+        if (level == LevelLibrary.Count)
+            Rest($"level {level}");
+
         recorder.Begin($"level {level}, drawing");
         foreach (var car in plan.Cars)
             host.Draw(car);
