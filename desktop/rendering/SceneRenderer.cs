@@ -4,13 +4,15 @@ namespace Tazzle.Desktop;
 
 /// <summary>
 /// Draws what a camera sees. Software OpenGL can barely afford a whole landscape in every frame, so the picture is
-/// kept, and while the camera and the light hold still only the patches where something changed are drawn again.
+/// kept, and while the camera and the light hold still only the patches where something changed are drawn again. Even
+/// there the solid things that have settled are not drawn: a patch starts from a copy of the still picture.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Patches _patches = new();
+    private readonly Patches _stillPatches = new();
     private readonly Picks _picks = new();
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Picture, GpuTexture> _textures;
@@ -19,6 +21,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly CoverShader _resolve;
     private readonly ShadowPass _shadows;
     private readonly SurfacePass _surfaces;
+    private float _floor;
 
     public SceneRenderer(GL gl)
     {
@@ -95,13 +98,46 @@ internal sealed class SceneRenderer : IDisposable
             ? Lighting.Of(light, camera, _shadows.Update(film, camera, light.Node.Forward, _list))
             : null;
         var background = camera.Target is null ? camera.Background.WithAlpha(1) : camera.Background;
-        var outlook = new Outlook(camera.View, camera.FieldOfView, background, lighting);
-        var toClip = Projection.Of(camera, nearest: _list.BoundsIn(camera.View).Min.Z);
+        float near = Projection.NearPlane(camera, nearest: _list.BoundsIn(camera.View).Min.Z);
+        var outlook = new Outlook(camera.View, camera.FieldOfView, near, background, lighting);
+        var toClip = Projection.Of(camera, near);
 
-        FindPatches(film, outlook, toClip);
+        _floor = _list.BoundsIn(Matrix4x4.Identity).Min.Y;
+        film.SteadyFrames = film.Outlook == outlook ? film.SteadyFrames + 1 : 0;
         film.Outlook = outlook;
+        FindPatches(film, outlook, toClip);
+        if (film.SteadyFrames == 0)
+            film.Still.IsDrawn = false;
+        else if (film.Still.IsDrawn || (film.SteadyFrames >= ChangeTracker.FramesToSettle && !_patches.All.IsEmpty))
+            DrawStill(film, outlook, toClip);
+
         film.Samples.Bind();
-        _surfaces.Draw(_list, outlook, toClip, _patches);
+        var portion = film.Still.IsDrawn ? Portion.Moving : Portion.Everything;
+        _surfaces.Draw(_list, outlook, toClip, _patches, film.Contents, portion, film.Still);
+    }
+
+    private void DrawStill(Film film, in Outlook outlook, in Matrix4x4 toClip)
+    {
+        _stillPatches.Reset(film.Size);
+        if (!film.Still.IsDrawn)
+            _stillPatches.AddWhole();
+
+        foreach (var change in film.Contents.Changes)
+        {
+            // The shadow map has changed under it.
+            if (change.CastsShadow)
+                AddShaft(_stillPatches, change, outlook, toClip);
+        }
+
+        foreach (var settling in film.Contents.Settling)
+            _stillPatches.Add(settling.Bounds, settling.Item.World * toClip, margin: 1);
+
+        if (_stillPatches.All.IsEmpty)
+            return;
+
+        film.Still.Samples.Bind();
+        _surfaces.Draw(_list, outlook, toClip, _stillPatches, film.Contents, Portion.Still);
+        film.Still.IsDrawn = true;
     }
 
     // What stands still may go undrawn for minutes, and must be at hand when something passes it.
@@ -118,19 +154,30 @@ internal sealed class SceneRenderer : IDisposable
     private void FindPatches(Film film, in Outlook outlook, in Matrix4x4 toClip)
     {
         _patches.Reset(film.Size);
-        if (film.Outlook != outlook)
+        if (film.SteadyFrames == 0)
         {
             _patches.AddWhole();
             return;
         }
 
-        float floor = _list.BoundsIn(Matrix4x4.Identity).Min.Y;
         foreach (var change in film.Contents.Changes)
         {
-            if (change.CastsShadow && outlook.Lighting?.Shadows.Volume is { } volume)
-                _patches.Add(volume.Shaft(change.Bounds, change.Item.World, floor), volume.Unslide * toClip, margin: 1);
+            if (change.CastsShadow)
+                AddShaft(_patches, change, outlook, toClip);
             else
                 _patches.Add(change.Bounds, change.Item.World * toClip, margin: 1);
         }
+    }
+
+    /// <summary>Adds the pixels where a thing or its shadow may be.</summary>
+    private void AddShaft(Patches patches, in Appearance change, in Outlook outlook, in Matrix4x4 toClip)
+    {
+        if (outlook.Lighting?.Shadows.Volume is not { } volume)
+        {
+            patches.Add(change.Bounds, change.Item.World * toClip, margin: 1);
+            return;
+        }
+
+        patches.Add(volume.Shaft(change.Bounds, change.Item.World, _floor), volume.Unslide * toClip, margin: 1);
     }
 }

@@ -14,8 +14,11 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
     private Matrix4x4 _toPatch;
     private Lighting? _lighting;
 
-    /// <summary>Draws the patches from scratch, and leaves the rest of the buffer as it is.</summary>
-    public void Draw(DrawList list, in Outlook outlook, in Matrix4x4 toClip, Patches patches)
+    /// <summary>Draws the patches afresh, and leaves the rest of the buffer as it is.</summary>
+    /// <param name="still">What each patch starts from, unless it is cleared to the background.</param>
+    public void Draw(
+        DrawList list, in Outlook outlook, in Matrix4x4 toClip, Patches patches, ChangeTracker contents, Portion portion,
+        StillPicture? still = null)
     {
         (_toClip, _lighting) = (toClip, outlook.Lighting);
         _knowTheLighting.Clear();
@@ -24,9 +27,22 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
         {
             _toPatch = toClip * patches.Crop(patch);
             gl.Scissor(patch);
-            gl.ClearTo(outlook.Background);
-            DrawLayer(list, overlay: false);
-            DrawLayer(list, overlay: true);
+            if (portion == Portion.Moving)
+                still!.Restore(patch);
+            else
+                gl.ClearTo(outlook.Background);
+
+            Confine(true);
+            DrawSolid(list.Solid, contents, portion);
+            if (portion != Portion.Still)
+            {
+                DrawAll(list.Transparent, overlay: false, transparent: true);
+                gl.Disable(EnableCap.DepthTest);
+                DrawAll(list.Solid, overlay: true, transparent: false);
+                DrawAll(list.Transparent, overlay: true, transparent: true);
+            }
+
+            Confine(false);
         }
     }
 
@@ -47,11 +63,32 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
         return sampler;
     }
 
-    private void DrawLayer(DrawList list, bool overlay)
+    /// <summary>
+    /// Marks the scissored patch as the only place to draw. Some drivers let samples of a multisampled buffer spill a
+    /// pixel past the scissor, and blended paint would then build up along a patch's edge, frame after frame.
+    /// </summary>
+    private void Confine(bool inside)
     {
-        gl.Switch(EnableCap.DepthTest, !overlay);
-        DrawAll(list.Solid, overlay, transparent: false);
-        DrawAll(list.Transparent, overlay, transparent: true);
+        gl.Switch(EnableCap.StencilTest, inside);
+        gl.StencilMask(0xFF);
+        gl.ClearStencil(inside ? 1 : 0);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+        gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+    }
+
+    private void DrawSolid(ReadOnlySpan<DrawItem> items, ChangeTracker contents, Portion portion)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(true);
+        foreach (var (item, ordinal) in new Ordinals(items))
+        {
+            if (!item.Material.IsOverlay
+                && (portion == Portion.Everything || contents.IsStill(item, ordinal) == (portion == Portion.Still)))
+                Draw(item);
+        }
     }
 
     private void DrawAll(ReadOnlySpan<DrawItem> items, bool overlay, bool transparent)

@@ -3,8 +3,10 @@ namespace Tazzle.Tools;
 /// <summary>Fails unless the screens, kept up to date patch by patch, match the same drawn from scratch.</summary>
 internal static class PatchedScreens
 {
-    private const int FramesBetweenCaptures = 4;
-    private const int CapturesBetweenChecks = 3;
+    private const int FramesBetweenCaptures = 2;
+
+    // Enough for what stands still to be kept apart from what moves.
+    private const int CapturesBetweenChecks = 14;
 
     public static Shot Shot => new("renderer-patched-screens", Stage);
 
@@ -39,18 +41,22 @@ internal static class PatchedScreens
     {
         var patched = studio.Capture(host);
 
-        // Nothing is kept of a screen whose camera was covered, or uncovered, meanwhile.
+        // Nothing is kept of a screen whose camera was covered, or uncovered, meanwhile, nor of a scene in a new light.
         var camera = Camera.Main!;
         int covers = camera.Covers;
         camera.Covers = covers == 0 ? 1 : 0;
         studio.Capture(host);
         camera.Covers = covers;
+        if (Sunlight.For(camera) is { } light)
+        {
+            var sky = light.Sky;
+            light.Sky = Colour.Black;
+            studio.Capture(host);
+            light.Sky = sky;
+        }
 
-        // Slivers one pixel thin are let pass: the scene's patches leave a few along their edges.
         byte[] whole = studio.Capture(host).Rgba;
-        int row = patched.Width * 4;
-        bool Differs(int at) => Math.Abs(patched.Rgba[at] - whole[at]) > 8;
-        int wrong = Enumerable.Range(0, whole.Length - row - 4).Count(at => Differs(at) && Differs(at + row + 4));
+        int wrong = patched.Rgba.Zip(whole).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
         if (wrong > 0)
             throw new InvalidOperationException($"Patching left {wrong} stale values on {Homing.OpenScreens.Last()}.");
     }

@@ -22,12 +22,16 @@ internal static class RendererShots
             () => blocks[^6].Node.LocalPosition += new Vector3(-6, 0, -1),
             () => blocks[^7].CastsShadow = false,
         ];
+        // Long enough unchanged, things are kept in a still picture, and every patch starts from a copy of it.
+        Settle(studio, host);
         foreach (var change in changes)
         {
             studio.Capture(host);
             host.Run(change);
         }
 
+        // Some things settle again, while one goes on moving through the rest.
+        Settle(studio, host, () => blocks[^8].Node.LocalPosition += new Vector3(0.4f, 0, -0.3f));
         var patched = studio.Capture(host);
 
         // Under another sun nothing can be kept, and so again on the way back.
@@ -39,6 +43,17 @@ internal static class RendererShots
 
         int wrong = patched.Rgba.Zip(studio.Capture(host).Rgba).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
         return wrong == 0 ? host : throw new InvalidOperationException($"Patching left {wrong} stale values.");
+    }
+
+    private static void Settle(Studio studio, HeadlessHost host, Action? meanwhile = null)
+    {
+        const int Frames = 15;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            studio.Capture(host);
+            if (meanwhile is not null)
+                host.Run(meanwhile);
+        }
     }
 
     private static Node Card()

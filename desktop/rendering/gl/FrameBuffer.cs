@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
@@ -32,6 +33,28 @@ internal sealed class FrameBuffer(GL gl, PixelSize size) : IDisposable
 
         _textures.Add(texture);
         return this;
+    }
+
+    /// <summary>Copies a patch of every texture, exactly, into those of a buffer made alike.</summary>
+    public void CopyTo(FrameBuffer other, Rectangle patch, bool canCopyExactly)
+    {
+        if (!canCopyExactly)
+        {
+            // A blit may round depths, and paint that lies on a surface would then come and go with it.
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
+            gl.BlitFramebuffer(patch.Left, patch.Top, patch.Right, patch.Bottom, patch.Left, patch.Top, patch.Right,
+                patch.Bottom, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+                BlitFramebufferFilter.Nearest);
+            return;
+        }
+
+        for (int i = 0; i < _textures.Count; i++)
+        {
+            var (from, to) = (_textures[i], other._textures[i]);
+            gl.CopyImageSubData(from.Handle, (GLEnum)from.Kind, 0, patch.X, patch.Y, 0,
+                to.Handle, (GLEnum)to.Kind, 0, patch.X, patch.Y, 0, (uint)patch.Width, (uint)patch.Height, 1);
+        }
     }
 
     public void Bind()

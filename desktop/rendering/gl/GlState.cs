@@ -21,6 +21,11 @@ internal static class GlState
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>Whether textures can be copied as they are, which core 3.3 alone cannot do.</summary>
+    public static bool CanCopyImages(this GL gl) =>
+        gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 43
+        || gl.IsExtensionPresent("GL_ARB_copy_image");
+
     public static void Switch(this GL gl, EnableCap feature, bool on)
     {
         if (on)

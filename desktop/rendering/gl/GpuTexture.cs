@@ -6,17 +6,16 @@ namespace Tazzle.Desktop;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL _gl;
-    private readonly TextureTarget _kind;
 
     public GpuTexture(GL gl, PixelSize size, InternalFormat format, uint samples = 1, nint pixels = 0)
     {
         var (width, height) = ((uint)size.Width, (uint)size.Height);
         (_gl, Handle) = (gl, gl.GenTexture());
-        _kind = samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+        Kind = samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
         Bind(0);
         if (samples > 1)
         {
-            gl.TexImage2DMultisample(_kind, samples, format, width, height, true);
+            gl.TexImage2DMultisample(Kind, samples, format, width, height, true);
             return;
         }
 
@@ -30,13 +29,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         // Skia, which shares the context, may have left rows padded.
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexImage2D(_kind, 0, format, width, height, 0, layout, type, (void*)pixels);
-        gl.TexParameter(_kind, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(_kind, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(_kind, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexImage2D(Kind, 0, format, width, height, 0, layout, type, (void*)pixels);
+        gl.TexParameter(Kind, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Kind, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Kind, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
     }
 
     public uint Handle { get; }
+
+    public TextureTarget Kind { get; }
 
     /// <summary>With mip-maps, and with alpha multiplied in so that filtering leaves no dark fringes.</summary>
     public static GpuTexture Of(GL gl, Picture picture)
@@ -54,7 +55,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind(int unit, uint sampler = 0)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        _gl.BindTexture(_kind, Handle);
+        _gl.BindTexture(Kind, Handle);
         _gl.BindSampler((uint)unit, sampler);
     }
 

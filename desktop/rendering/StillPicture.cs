@@ -1,0 +1,30 @@
+using System.Drawing;
+using Silk.NET.OpenGL;
+
+namespace Tazzle.Desktop;
+
+/// <summary>
+/// The solid things of a film that stand still, drawn over its background with their depths. A patch of the film then
+/// starts from a copy of this, and only what moves is drawn on it.
+/// </summary>
+/// <param name="film">The buffer whose patches start from it.</param>
+internal sealed class StillPicture(GL gl, FrameBuffer film, Func<FrameBuffer> create) : IDisposable
+{
+    private readonly Slot<FrameBuffer> _samples = new();
+    private readonly bool _canCopyExactly = gl.CanCopyImages();
+
+    /// <summary>Whether it holds what the film's outlook shows now.</summary>
+    public bool IsDrawn { get; set; }
+
+    /// <summary>Made when first asked for, since a film that never settles has no use for it.</summary>
+    public FrameBuffer Samples => _samples.Value ??= create();
+
+    /// <summary>Copies a patch onto the film, depths and all, and leaves the film bound for drawing.</summary>
+    public void Restore(Rectangle patch)
+    {
+        Samples.CopyTo(film, patch, _canCopyExactly);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, film.Handle);
+    }
+
+    public void Dispose() => _samples.Dispose();
+}
