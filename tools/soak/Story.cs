@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tazzle.Tools;
 
-/// <summary>A run as its analytics tell it. Reading it fails if a win or a box paid more than once.</summary>
+/// <summary>A run as its analytics tell it. Reading it fails if a win paid more than once.</summary>
 internal sealed class Story
 {
     private const int CoinsInBox = 100;
@@ -10,7 +10,6 @@ internal sealed class Story
     private int _boxesWithSkins;
     private bool _isWinToShow;
     private bool _isWinToPay;
-    private bool _isBoxToPay;
 
     /// <param name="boxesWithSkins">How many surprise boxes will hold a skin before they turn to coins.</param>
     public Story(string journal, int boxesWithSkins)
@@ -50,11 +49,9 @@ internal sealed class Story
                 SoakException.ThrowUnless(
                     _isWinToPay = Take(ref _isWinToShow), "the win screen opened with no new win");
                 break;
+            // Its coins are the player's once it is shown, whether or not they are taken.
             case "ui_appear" when parameter("screen_name") == nameof(UIGame.POPUP_SUPRISE_BOX):
-                _isBoxToPay = _boxesWithSkins-- <= 0;
-                break;
-            case "button_click" when parameter("screen_name") == nameof(UIGame.POPUP_SUPRISE_BOX):
-                Gold += Take(ref _isBoxToPay) ? CoinsInBox : 0;
+                Gold += _boxesWithSkins-- <= 0 ? CoinsInBox : 0;
                 break;
             case "spend_virtual_currency":
                 Gold -= Number(parameter("value"));

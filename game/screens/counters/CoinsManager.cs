@@ -25,12 +25,32 @@ public sealed class CoinsManager : Component
     /// <param name="countCoin">How many are credited.</param>
     public IEnumerator<Wait> Animate(Vector3 collectedCoinPosition, int amount, int countCoin)
     {
-        _profile = GameManager.Instance.Profile;
-        var payout = new Payout(countCoin);
-        _unpaid.Add(payout);
+        var payout = Owe(countCoin);
         if (!IsRunning)
             PayAllNow();
         return Fly(payout, collectedCoinPosition, amount);
+    }
+
+    /// <summary>
+    /// Coins that are the player's now and fly later. Until a fly brings them they are paid whenever this manager
+    /// stops, also when the game closes.
+    /// </summary>
+    public Payout Owe(int countCoin)
+    {
+        _profile = GameManager.Instance.Profile;
+        var payout = new Payout(countCoin);
+        _unpaid.Add(payout);
+        if (!Node.IsLive)
+            PayAllNow();
+        return payout;
+    }
+
+    /// <summary>Flies coins that were owed, and pays them unless they have been paid already.</summary>
+    public void AddCoins(Vector3 position, int amount, Payout owed)
+    {
+        if (!IsRunning)
+            PayAllNow();
+        StartRoutine(Fly(owed, position, amount));
     }
 
     protected override void OnStarted()
@@ -95,7 +115,7 @@ public sealed class CoinsManager : Component
         coinsQueue.Enqueue(coin);
     }
 
-    private sealed class Payout(int coins)
+    public sealed class Payout(int coins)
     {
         public int Coins => coins;
 
