@@ -18,8 +18,8 @@ public sealed class Pooler : Singleton<Pooler>
     /// <summary>Another copy of the template that <paramref name="template"/> was made from.</summary>
     /// <exception cref="ArgumentException">The pool did not make it.</exception>
     public PoolElement Spawn(PoolElement template, Vector3 position, Quaternion rotation) =>
-        Spawn(template.Source ?? throw new ArgumentException("Only a pooled copy stands for a template."), position, rotation)
-            .Get<PoolElement>()!;
+        Spawn(template.Source ?? throw new ArgumentException("Only a pooled copy stands for a template."),
+            position, rotation).Get<PoolElement>()!;
 
     /// <summary>Only a new copy goes under <paramref name="parent"/>; a reused one stays where it was.</summary>
     public Node SpawnParent(Template template, Node parent)

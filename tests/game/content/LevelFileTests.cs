@@ -82,8 +82,10 @@ public class LevelFileTests
         }
 
         var gates = LevelParser.Parse("007.level", text).Gates;
-        Assert.Equal((1, new Cell(1, 1), false, 1f), (gates[0].Partner, gates[0].Crate?.Cell, gates[0].Sticks, gates[0].OpenSeconds));
-        Assert.Equal((null, null, true, 2f), (gates[1].Partner, gates[1].Crate, gates[1].Sticks, gates[1].OpenSeconds));
+        var (first, second) = (gates[0], gates[1]);
+        Assert.Equal(
+            (1, new Cell(1, 1), false, 1f), (first.Partner, first.Crate?.Cell, first.Sticks, first.OpenSeconds));
+        Assert.Equal((null, null, true, 2f), (second.Partner, second.Crate, second.Sticks, second.OpenSeconds));
     }
 
     [Fact]

@@ -29,7 +29,9 @@ internal static class ObstacleBuilder
         {
             AddPlate(Spot(gate.Plate), gate, group);
             // Only the columns just behind it throw the crate, so that it has one push each time.
-            var thrower = gate.Crate is { } crate ? gate.Columns.First(columns => GatePlan.Throws(columns, crate)) : default;
+            var thrower = gate.Crate is { } crate
+                ? gate.Columns.First(columns => GatePlan.Throws(columns, crate))
+                : default;
             foreach (var columns in gate.Columns)
             {
                 var sinker = AddColumns(Spot(columns), gate, group);

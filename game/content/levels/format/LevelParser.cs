@@ -86,7 +86,8 @@ public sealed class LevelParser
         if (!line.Skip("opens") || line.TakeAll(clauses) is not [_, ..] cells)
             throw line.Mistake("a gate reads: gate c4 opens d2 e2 for 1.5");
 
-        var gate = new GatePlan(plate, [.. cells.Select(cell => _grid.Claim(FixtureKind.Columns, cell, line))], UsualOpenSeconds);
+        var columns = cells.Select(cell => _grid.Claim(FixtureKind.Columns, cell, line));
+        var gate = new GatePlan(plate, [.. columns], UsualOpenSeconds);
         HashSet<string> said = [];
         while (line.HasMore)
         {
@@ -107,7 +108,8 @@ public sealed class LevelParser
     }
 
     private static float ReadSeconds(Sentence line) =>
-        float.TryParse(line.Take("the time"), CultureInfo.InvariantCulture, out float seconds) && seconds is > 0 and <= 10
+        float.TryParse(line.Take("the time"), CultureInfo.InvariantCulture, out float seconds)
+        && seconds is > 0 and <= 10
             ? seconds
             : throw line.Mistake("a gate stays open for more than 0 and up to 10 seconds");
 

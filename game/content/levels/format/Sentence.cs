@@ -22,7 +22,7 @@ internal sealed class Sentence(string file, int number, string text)
         throw Mistake($"'{word}' is not {what}: use {string.Join(", ", choices.Select(choice => choice.Word))}");
     }
 
-    /// <summary>The words up to the end of the line, or up to the first of <paramref name="stops"/>, which is left.</summary>
+    /// <summary>The words up to the end of the line, or up to the first of <paramref name="stops"/>.</summary>
     public List<string> TakeAll(params string[] stops)
     {
         List<string> words = [];
