@@ -28,7 +28,7 @@ public sealed class CoinsManager : Component
         var payout = Owe(countCoin);
         if (!IsRunning)
             PayAllNow();
-        return Fly(payout, collectedCoinPosition, amount);
+        return Fly([payout], collectedCoinPosition, amount);
     }
 
     /// <summary>
@@ -45,8 +45,9 @@ public sealed class CoinsManager : Component
         return payout;
     }
 
-    /// <summary>Flies coins that were owed, and pays them unless they have been paid already.</summary>
-    public void AddCoins(Vector3 position, int amount, Payout owed)
+    /// <summary>Flies coins that were owed, and pays each payout unless it has been paid already.</summary>
+    /// <param name="owed">Their coins land together, and the sprites go with the first.</param>
+    public void AddCoins(Vector3 position, int amount, params Payout[] owed)
     {
         if (!IsRunning)
             PayAllNow();
@@ -65,8 +66,9 @@ public sealed class CoinsManager : Component
     // A minimised game may never be brought back.
     protected override void OnAppPaused(bool paused) => PayAllNow();
 
-    private IEnumerator<Wait> Fly(Payout payout, Vector3 from, int amount)
+    private IEnumerator<Wait> Fly(Payout[] payouts, Vector3 from, int amount)
     {
+        var payout = payouts[0];
         while (payout.Sprites.Count < amount && coinsQueue.TryDequeue(out var coin))
         {
             coin.Active = true;
@@ -83,8 +85,8 @@ public sealed class CoinsManager : Component
         }
 
         coinElement?.PlayFx();
-        if (_unpaid.Remove(payout))
-            _profile!.AddGold(payout.Coins);
+        foreach (var landed in payouts.Where(_unpaid.Remove))
+            _profile!.AddGold(landed.Coins);
         Announce();
     }
 
