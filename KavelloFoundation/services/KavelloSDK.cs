@@ -66,6 +66,7 @@ public sealed class KavelloSDK : Component
 
     private IEnumerator<Wait> LoadDynamicData()
     {
+        RuntimeApiLoaded.Value = false;
         if (Reachability.IsOnline)
         {
             var settings = KavelloAppSettingsLoader.AppSettings;

@@ -22,6 +22,8 @@ public class CampaignSurveyTests : GameFixture
     [InlineData("map a b\n1 r #\n2 x #\n3 # #\n4 R #\ncar red via b4 b1", "traps")]
     [InlineData("map a b c\n1 r # #\n2 = # #\n3 # # #\n4 R # x\ncar red", "walls")]
     [InlineData("map a b\n1 r #\n2 m #\n3 # #\n4 # _\n5 R #\ncar red\ngate b4 opens a2", "columns")]
+    [InlineData("map a b c d e f g h\n1 . . . . . . . .\n2 B # # # # # @ b\n3 . . . . . . m .\n4 . . . . r # _ .\n"
+        + "5 . . . . . . R .\ncar red via g4\ncar blue\ngate g4 opens g3 for 0.2 throws g2", "columns, thrown crates")]
     [InlineData("map a b c\n1 # r #\n2 # # #\n3 # R #\ncar red\nenemy a2 c2 c1", "enemy cars")]
     [InlineData("map a b c\n1 # r #\n2 # # #\n3 # R #\ncar red\ngrey a2 c2 c1", "grey cars")]
     [InlineData("map a b c\n1 # r #\n2 # # #\n3 # R #\ncar red\nenemy a3 a1\ngrey c3 c1", "")]

@@ -1,8 +1,12 @@
 namespace Tazzle.Tools;
 
 /// <summary>One of the things that levels are made of, and how to tell whether a level needs it.</summary>
-public sealed class Mechanic(string name, Func<LevelPlan, bool> isIn, Func<LevelPlan, LevelPlan> takenFrom)
+/// <param name="fewest">The levels that it must matter in, where not one in ten: what a gate does besides opening.</param>
+public sealed class Mechanic(
+    string name, Func<LevelPlan, bool> isIn, Func<LevelPlan, LevelPlan> takenFrom, int? fewest = null)
 {
+    private const int LevelsPerUse = 10;
+
     public static IReadOnlyList<Mechanic> All { get; } =
     [
         OfTraffic("enemy cars", isGrey: false),
@@ -11,9 +15,15 @@ public sealed class Mechanic(string name, Func<LevelPlan, bool> isIn, Func<Level
         OfFixture("walls", FixtureKind.Wall),
         new("columns", plan => plan.Gates.Count > 0, plan => plan with { Gates = [] }),
         new("bulldozers", plan => plan.Cars.Any(car => car.IsBulldozer), WithoutBulldozers),
+        OfGates("thrown crates", gate => gate.Crate is not null, gate => gate with { Crate = null }),
+        OfGates("partner gates", gate => gate.Partner is not null, gate => gate with { Partner = null }),
+        OfGates("sticking gates", gate => gate.Sticks, gate => gate with { Sticks = false }),
     ];
 
     public string Name => name;
+
+    /// <summary>In how many of a campaign's levels it must matter.</summary>
+    public int Needed(int levels) => fewest ?? levels / LevelsPerUse;
 
     public bool IsIn(LevelPlan plan) => isIn(plan);
 
@@ -41,6 +51,14 @@ public sealed class Mechanic(string name, Func<LevelPlan, bool> isIn, Func<Level
 
     private static Mechanic OfFixture(string name, FixtureKind kind) =>
         new(name, plan => plan.Fixtures.Any(fixture => fixture.Kind == kind), plan => Without(plan, kind));
+
+    private const int FewestGateUses = 2;
+
+    private static Mechanic OfGates(string name, Func<GatePlan, bool> does, Func<GatePlan, GatePlan> plainly) => new(
+        name,
+        plan => plan.Gates.Any(does),
+        plan => plan with { Gates = [.. plan.Gates.Select(plainly)] },
+        FewestGateUses);
 
     // Each becomes an ordinary car, and the crates go too, being there for it alone.
     private static LevelPlan WithoutBulldozers(LevelPlan plan) =>

@@ -6,7 +6,6 @@ public sealed class Survey(IReadOnlyList<LevelFindings> levels)
     // Those before it teach drawing, and are meant to be easy.
     private const int FirstPuzzle = 6;
     private const int PuzzlesPerGift = 5;
-    private const int LevelsPerUse = 10;
 
     public IEnumerable<string> Report =>
     [
@@ -27,9 +26,8 @@ public sealed class Survey(IReadOnlyList<LevelFindings> levels)
         if (gifts * PuzzlesPerGift > puzzles)
             yield return $"{gifts} of {puzzles} puzzles need no thought, and at most one in {PuzzlesPerGift} may";
 
-        int needed = levels.Count / LevelsPerUse;
-        foreach (var mechanic in Mechanic.All.Where(mechanic => Uses(mechanic) < needed))
-            yield return $"{mechanic.Name} matter in {Uses(mechanic)} levels, and must in {needed}";
+        foreach (var mechanic in Mechanic.All.Where(mechanic => Uses(mechanic) < mechanic.Needed(levels.Count)))
+            yield return $"{mechanic.Name} matter in {Uses(mechanic)} levels, and must in {mechanic.Needed(levels.Count)}";
     }
 
     private static bool Matters(Mechanic mechanic, LevelFindings level) => level.Mattering.Contains(mechanic);

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tazzle.Tools;
 
-/// <summary>A run as its analytics tell it. Reading it fails if a win or a box paid more than once.</summary>
+/// <summary>A run as its analytics tell it. Reading it fails if a win paid more than once.</summary>
 internal sealed class Story
 {
     private const int CoinsInBox = 100;
@@ -10,7 +10,10 @@ internal sealed class Story
     private int _boxesWithSkins;
     private bool _isWinToShow;
     private bool _isWinToPay;
-    private bool _isBoxToPay;
+    private int _wonLevel;
+
+    // What the win screen pays without the needle's bonus: the level after the one won, and 19, where there is one.
+    private int WinReward => Math.Min(_wonLevel + 1, LevelSource.Campaign.Numbers.Count) + 19;
 
     /// <param name="boxesWithSkins">How many surprise boxes will hold a skin before they turn to coins.</param>
     public Story(string journal, int boxesWithSkins)
@@ -44,17 +47,17 @@ internal sealed class Story
                 SkippedLevels.Add(Number(parameter("level")));
                 break;
             case "level_end":
-                _isWinToShow = parameter("pass") == "True";
+                (_isWinToShow, _wonLevel) = (parameter("pass") == "True", Number(parameter("level")));
                 break;
+            // Its plain reward is the player's once it is shown, whether or not a button takes it.
             case "ui_appear" when parameter("screen_name") == nameof(UIGame.UI_WIN):
                 SoakException.ThrowUnless(
                     _isWinToPay = Take(ref _isWinToShow), "the win screen opened with no new win");
+                Gold += WinReward;
                 break;
+            // Its coins are the player's once it is shown, whether or not they are taken.
             case "ui_appear" when parameter("screen_name") == nameof(UIGame.POPUP_SUPRISE_BOX):
-                _isBoxToPay = _boxesWithSkins-- <= 0;
-                break;
-            case "button_click" when parameter("screen_name") == nameof(UIGame.POPUP_SUPRISE_BOX):
-                Gold += Take(ref _isBoxToPay) ? CoinsInBox : 0;
+                Gold += _boxesWithSkins-- <= 0 ? CoinsInBox : 0;
                 break;
             case "spend_virtual_currency":
                 Gold -= Number(parameter("value"));
@@ -71,7 +74,7 @@ internal sealed class Story
     private void Earn(string from, int coins)
     {
         SoakException.ThrowUnless(from != "UI_Win" || Take(ref _isWinToPay), "one win was paid twice");
-        Gold += coins;
+        Gold += from == "UI_Win" ? coins - WinReward : coins;
         CoinChests += from == "Popup_TreasureChest" ? 1 : 0;
         ShopRewards += from == "UI_Shop" ? 1 : 0;
     }

@@ -19,12 +19,9 @@ public abstract class BaseBannerAdAdapter : BaseAdAdapter, IBannerAdAdapter
 
     public event Action<IBannerAdAdapter>? OnAdClick;
 
-    /// <summary>Never raised: a new height is read when the ad has loaded.</summary>
-    public event Action<IBannerAdAdapter> OnHeightChanged
-    {
-        add { }
-        remove { }
-    }
+#pragma warning disable CS0067 // Never raised: a new height is read when the ad has loaded.
+    public event Action<IBannerAdAdapter>? OnHeightChanged;
+#pragma warning restore CS0067
 
     public float HeightInPixels => _heightInPixels;
 

@@ -15,6 +15,12 @@ public sealed class Pooler : Singleton<Pooler>
     public T? Spawn<T>(Template template, Vector3 position, Quaternion rotation)
         where T : Component => Spawn(template, position, rotation).Get<T>();
 
+    /// <summary>Another copy of the template that <paramref name="template"/> was made from.</summary>
+    /// <exception cref="ArgumentException">The pool did not make it.</exception>
+    public PoolElement Spawn(PoolElement template, Vector3 position, Quaternion rotation) =>
+        Spawn(template.Source ?? throw new ArgumentException("Only a pooled copy stands for a template."),
+            position, rotation).Get<PoolElement>()!;
+
     /// <summary>Only a new copy goes under <paramref name="parent"/>; a reused one stays where it was.</summary>
     public Node SpawnParent(Template template, Node parent)
     {
@@ -57,7 +63,8 @@ public sealed class Pooler : Singleton<Pooler>
 
     private static Node Enrol(Node node, Template template)
     {
-        (node.Get<PoolElement>() ?? node.Add<PoolElement>()).PoolID = template.Id;
+        var element = node.Get<PoolElement>() ?? node.Add<PoolElement>();
+        (element.PoolID, element.Source) = (template.Id, template);
         return node;
     }
 

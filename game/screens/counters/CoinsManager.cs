@@ -25,12 +25,33 @@ public sealed class CoinsManager : Component
     /// <param name="countCoin">How many are credited.</param>
     public IEnumerator<Wait> Animate(Vector3 collectedCoinPosition, int amount, int countCoin)
     {
+        var payout = Owe(countCoin);
+        if (!IsRunning)
+            PayAllNow();
+        return Fly([payout], collectedCoinPosition, amount);
+    }
+
+    /// <summary>
+    /// Coins that are the player's now and fly later. Until a fly brings them they are paid whenever this manager
+    /// stops, also when the game closes.
+    /// </summary>
+    public Payout Owe(int countCoin)
+    {
         _profile = GameManager.Instance.Profile;
         var payout = new Payout(countCoin);
         _unpaid.Add(payout);
+        if (!Node.IsLive)
+            PayAllNow();
+        return payout;
+    }
+
+    /// <summary>Flies coins that were owed, and pays each payout unless it has been paid already.</summary>
+    /// <param name="owed">Their coins land together, and the sprites go with the first.</param>
+    public void AddCoins(Vector3 position, int amount, params Payout[] owed)
+    {
         if (!IsRunning)
             PayAllNow();
-        return Fly(payout, collectedCoinPosition, amount);
+        StartRoutine(Fly(owed, position, amount));
     }
 
     protected override void OnStarted()
@@ -45,8 +66,9 @@ public sealed class CoinsManager : Component
     // A minimised game may never be brought back.
     protected override void OnAppPaused(bool paused) => PayAllNow();
 
-    private IEnumerator<Wait> Fly(Payout payout, Vector3 from, int amount)
+    private IEnumerator<Wait> Fly(Payout[] payouts, Vector3 from, int amount)
     {
+        var payout = payouts[0];
         while (payout.Sprites.Count < amount && coinsQueue.TryDequeue(out var coin))
         {
             coin.Active = true;
@@ -63,8 +85,8 @@ public sealed class CoinsManager : Component
         }
 
         coinElement?.PlayFx();
-        if (_unpaid.Remove(payout))
-            _profile!.AddGold(payout.Coins);
+        foreach (var landed in payouts.Where(_unpaid.Remove))
+            _profile!.AddGold(landed.Coins);
         Announce();
     }
 
@@ -95,7 +117,7 @@ public sealed class CoinsManager : Component
         coinsQueue.Enqueue(coin);
     }
 
-    private sealed class Payout(int coins)
+    public sealed class Payout(int coins)
     {
         public int Coins => coins;
 

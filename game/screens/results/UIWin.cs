@@ -22,6 +22,9 @@ public sealed partial class UIWin : ResultScreen<UIWin>
     private bool _isClick;
     private int countCoin;
 
+    /// <summary>The plain reward of this showing, which is the player's from the moment the screen shows.</summary>
+    private CoinsManager.Payout? _reward;
+
     /// <summary>What a win pays without the needle's bonus.</summary>
     public static int LevelReward => Game.levelPlaying + 19;
 
@@ -43,7 +46,7 @@ public sealed partial class UIWin : ResultScreen<UIWin>
     {
         if (success)
         {
-            Pay(LevelReward + Bonus, then: MoveOn);
+            Pay(Bonus, then: MoveOn);
             return;
         }
 
@@ -61,7 +64,7 @@ public sealed partial class UIWin : ResultScreen<UIWin>
         hasOneClickNoThank = hasOneClickGetCoin = true;
     }
 
-    public void ContinueGame() => Pay(LevelReward, then: MoveOn);
+    public void ContinueGame() => Pay(bonus: 0, then: MoveOn);
 
     public void BackHome()
     {
@@ -72,7 +75,7 @@ public sealed partial class UIWin : ResultScreen<UIWin>
         showInterBackHome.Show();
     }
 
-    public void OpenUIHome() => Pay(LevelReward, then: GoHome);
+    public void OpenUIHome() => Pay(bonus: 0, then: GoHome);
 
     public void PlayParticleWin()
     {
@@ -86,6 +89,9 @@ public sealed partial class UIWin : ResultScreen<UIWin>
     {
         _isClick = hasOneClickNoThank = hasOneClickGetCoin = false;
         base.OnEnabled();
+
+        // The level has moved on already, so a game closed before the choice still pays the plain reward.
+        _reward = coinsManager.Owe(LevelReward);
         DataPlayer.SetQuantityScoreOfRank(200);
         VibrateUtil.VibrateSoft();
         AudioManager.Play(sounds => sounds.soundWin);
@@ -138,10 +144,10 @@ public sealed partial class UIWin : ResultScreen<UIWin>
             PlayParticleWin();
     }
 
-    private void Pay(int coins, Action then)
+    private void Pay(int bonus, Action then)
     {
-        countCoin = coins;
-        coinsManager.AddCoins(kim.Node.Position, FlyingCoins, countCoin);
+        countCoin = _reward!.Coins + bonus;
+        coinsManager.AddCoins(kim.Node.Position, FlyingCoins, bonus > 0 ? [_reward, coinsManager.Owe(bonus)] : [_reward]);
         GameAnalytics.LogEarnVirtualCurrency("UI_Win", $"{countCoin}");
         StartRoutine(Leave(then));
     }

@@ -27,6 +27,9 @@ public sealed class PopupSupriseBox : ScreenBelowBanner<PopupSupriseBox>
 
     private bool _isCollected;
 
+    /// <summary>The coins of this showing, when the prize is coins.</summary>
+    private CoinsManager.Payout? _coins;
+
     private static PlayerDataManager Saved => PlayerDataManager.S_instance;
 
     public void DelayShowGift()
@@ -51,7 +54,7 @@ public sealed class PopupSupriseBox : ScreenBelowBanner<PopupSupriseBox>
         _isCollected = true;
         if (data is null)
         {
-            coinsManager.AddCoins(imageCoin.Node.Position, 15, CoinPrize);
+            coinsManager.AddCoins(imageCoin.Node.Position, 15, _coins!);
             StartRoutine(DelayNextgame());
         }
         else
@@ -82,7 +85,7 @@ public sealed class PopupSupriseBox : ScreenBelowBanner<PopupSupriseBox>
 
     protected override void OnDisabled()
     {
-        (data, btnContinue.Active) = (null, false);
+        (data, _coins, btnContinue.Active) = (null, null, false);
         imageReward.Node.TweenScale(0, 1);
         imageCoin.Node.TweenScale(0, 1);
         base.OnDisabled();
@@ -91,17 +94,20 @@ public sealed class PopupSupriseBox : ScreenBelowBanner<PopupSupriseBox>
     private void TakeNextSkin()
     {
         int given = Saved.GetIndexSkinUnlockSupriseBox();
-        if (given >= SeriesLength)
-            return;
+        if (given < SeriesLength)
+        {
+            data = skinDataSO.GetDataSkinByTypeUnlockChest(typeUnlockSkin, given);
+            Saved.SetIndexSkinUnlockSupriseBox();
+        }
 
-        data = skinDataSO.GetDataSkinByTypeUnlockChest(typeUnlockSkin, given);
-        Saved.SetIndexSkinUnlockSupriseBox();
+        // The level has moved on already, so the prize is the player's even if the game is closed now.
         if (data is null)
+        {
+            _coins = coinsManager.Owe(CoinPrize);
             return;
+        }
 
         (imageReward.Picture, idSkinReward) = (data.imageCar, data.idSkin);
-
-        // The series has moved past it, so it must be the player's even if the game is closed now.
         Saved.OwnSkin(idSkinReward);
     }
 

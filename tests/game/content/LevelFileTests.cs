@@ -48,6 +48,46 @@ public class LevelFileTests
         Assert.StartsWith($"007.level:{report}", mistake.Message);
     }
 
+    private const string Gates = """
+        theme park
+        map a b c d e
+          1 . # . @ .
+          2 . @ . . .
+          3 . m . m .
+          4 R _ # _ r
+        car red
+        gate b4 opens b3 throws b2 then shuts d4
+        gate d4 opens d3 for 2 sticks
+        """;
+
+    [Theory]
+    [InlineData("", "", "")]
+    [InlineData("then shuts d4", "then shuts c4", "8: no gate has its plate at c4")]
+    [InlineData("then shuts d4", "then shuts b4", "8: a gate cannot shut itself")]
+    [InlineData("then shuts d4", "then opens d4", "8: a partner reads: then shuts c4")]
+    [InlineData("throws b2", "throws b1", "8: the map has no crate at b1")]
+    [InlineData("throws b2", "throws d1", "8: the crate at d1 must stand just up the map from the gate's columns")]
+    [InlineData("opens b3 throws b2 then shuts d4", "opens b3 throws", "8: the crate's cell is missing")]
+    [InlineData("for 2", "throws b2", "9: b2 belongs to a gate already")]
+    [InlineData("sticks", "sticks for 3", "9: a gate says 'for' once at most")]
+    [InlineData("sticks", "sticky", "9: 'sticky' is not what a gate does")]
+    public void A_gate_may_throw_a_crate_shut_another_gate_and_stick(string right, string wrong, string report)
+    {
+        string text = right == "" ? Gates : Gates.Replace(right, wrong, StringComparison.Ordinal);
+        if (report != "")
+        {
+            var mistake = Assert.Throws<LevelFormatException>(() => LevelParser.Parse("007.level", text));
+            Assert.StartsWith($"007.level:{report}", mistake.Message);
+            return;
+        }
+
+        var gates = LevelParser.Parse("007.level", text).Gates;
+        var (first, second) = (gates[0], gates[1]);
+        Assert.Equal(
+            (1, new Cell(1, 1), false, 1f), (first.Partner, first.Crate?.Cell, first.Sticks, first.OpenSeconds));
+        Assert.Equal((null, null, true, 2f), (second.Partner, second.Crate, second.Sticks, second.OpenSeconds));
+    }
+
     [Fact]
     public void Windows_line_ends_a_heading_and_a_nudge_are_understood()
     {

@@ -61,11 +61,21 @@ public sealed class FoundationTests : IDisposable
         Assert.Equal("Pear", pool.SpawnParent(pear, pool.Node).Name);
         Assert.Same(first, pool.Spawn(apple, Vector3.One, Quaternion.Identity));
         Assert.Equal((true, Vector3.One), (first.Active, first.Position));
-        Assert.NotSame(first, pool.Spawn(apple, Vector3.One, Quaternion.Identity));
+        var second = pool.Spawn(apple, Vector3.One, Quaternion.Identity);
+        Assert.NotSame(first, second);
+
+        // A pooled copy stands for its template.
+        pool.Despawn(first);
+        var element = first.Get<PoolElement>()!;
+        Assert.Same(element, pool.Spawn(second.Get<PoolElement>()!, Vector3.UnitX, Quaternion.Identity));
+        Assert.Equal((true, Vector3.UnitX), (first.Active, first.Position));
+        Assert.Equal("Apple", pool.Spawn(element, Vector3.Zero, Quaternion.Identity).Node.Name);
 
         _host.ExpectError("Despawn Error");
         pool.Despawn(pool.Node);
         Assert.Equal("Despawn Error", Assert.Single(_host.Log).Message);
+        var stranger = EmptyApp.Spawn(new PoolElement());
+        Assert.Throws<ArgumentException>(() => pool.Spawn(stranger, Vector3.Zero, Quaternion.Identity));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Tazzle.Content;
+
 namespace Tazzle.Tests.Game;
 
 public class GadgetTests : GameFixture
@@ -144,6 +146,44 @@ public class GadgetTests : GameFixture
             car.Position = At("a5") with { Y = car.Position.Y };
             Host.StepSeconds(2);
         }
+    }
+
+    [Theory]
+    [InlineData(true, ActiveColumn.RaisedHeight)]
+    [InlineData(false, ActiveColumn.SunkHeight)]
+    public void A_gate_throws_its_crate_a_cell_shuts_its_partner_early_and_sticks_on_the_second_visit(
+        bool isPartnered, float partnerHeight)
+    {
+        Play($"""
+            map a b c d e
+              1 . # . . .
+              2 . @ . . .
+              3 . m . m .
+              4 R _ # _ r
+              5 . . . . .
+              6 B # # # b
+            car red
+            car blue
+            gate b4 opens b3 for 0.2 throws b2 {(isPartnered ? "then shuts d4" : "")} sticks
+            gate d4 opens d3 for 5
+            """);
+        var crate = Scene.Find<Box>()!.Node;
+        var (columns, partner) = (ColumnsAt("b3"), ColumnsAt("d3"));
+
+        // The partner's own time runs from when the first gate shut, and so ends before the car left its plate.
+        Stroke("a4 e4");
+        Host.StepSeconds(5.8);
+        AssertNear(At("b1"), crate.Position with { Y = 0 }, within: 0.3f);
+        Assert.Equal((ActiveColumn.RaisedHeight, partnerHeight), (columns.Position.Y, partner.Position.Y));
+
+        // Red's replay is the plate's second visit: the columns stay down, and the rewind took the crate back.
+        Stroke("a6 e6");
+        Host.StepSeconds(3);
+        Assert.Equal(ActiveColumn.SunkHeight, columns.Position.Y);
+        AssertNear(At("b2"), crate.Position with { Y = 0 }, within: 0.1f);
+
+        Node ColumnsAt(string cell) => Scene.FindAll<Column>().Single(column =>
+            Vector2.Distance(column.Node.Position.FromAbove(), At(cell).FromAbove()) < 1).Node;
     }
 
     [Fact]

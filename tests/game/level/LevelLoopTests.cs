@@ -29,9 +29,10 @@ public class LevelLoopTests : GameFixture
             line => Assert.Equal("ui_appear screen_name=UI_WIN", line));
         Assert.True(UIWin.Instance!.IsRunning);
 
+        // The win screen's plain reward is the player's once it shows, even though it was closed before the choice.
         Host.Relaunch();
         Host.EnterLevel();
-        Assert.Equal((2, 1), (Root.levelPlaying, Root.Profile.GetGold()));
+        Assert.Equal((2, 1 + 21), (Root.levelPlaying, Root.Profile.GetGold()));
         Assert.Equal("last_level := 2", Host.Analytics().Last(line => line.Contains(":=", StringComparison.Ordinal)));
     }
 

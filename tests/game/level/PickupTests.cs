@@ -45,7 +45,8 @@ public class PickupTests : GameFixture
         Assert.Equal([TypeItem.Coin], OnShow);
         Solve();
 
-        Assert.Equal((1, 1), (Root.Profile.GetKey(), Root.Profile.GetGold()));
+        // The coin, and the plain reward of the win screen that the last reload closed.
+        Assert.Equal((1, 1 + 21), (Root.Profile.GetKey(), Root.Profile.GetGold()));
         Assert.Equal(1, Prefs.GetInt("ShowKeyOne 1"));
     }
 

@@ -50,6 +50,29 @@ public sealed class SurpriseBoxTests : SkinFixture
         Assert.Equal((gold + 100, $"{gold + 100}", 9), (Gold, CoinCounter, Prefs.GetInt(Series)));
     }
 
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(1.5, false)]
+    [InlineData(0.2, true)]
+    [InlineData(0.8, true)]
+    public void PastTheSeriesTheCoinsArePaidOnceWhenTheGameIsClosedBeforeTheWinScreen(double seconds, bool continues)
+    {
+        WinLevelEleven(skinsGiven: 9);
+        int gold = Gold;
+        if (continues)
+        {
+            Host.StepSeconds(1.5);
+            Host.Tap("Continue");
+        }
+
+        Host.StepSeconds(seconds);
+        Assert.Equal(nameof(PopupSupriseBox), Showing[^1]);
+        Relaunch();
+
+        Assert.Equal((gold + 100, 9), (Gold, Prefs.GetInt(Series)));
+        Assert.Equal(12, DataLevel.GetLevel());
+    }
+
     private void WinLevelEleven(int skinsGiven)
     {
         OpenWith(level: 11, (Series, skinsGiven));

@@ -103,6 +103,35 @@ public class WinScreenTests : ScreenFixture
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("Collect")]
+    [InlineData("Bonus")]
+    public void A_win_left_before_the_choice_keeps_its_plain_reward_and_pays_it_once(string choiceOnReturn)
+    {
+        Win(level: 1);
+        Host.StepSeconds(1);
+        Assert.Equal(Coin, Gold);
+
+        if (choiceOnReturn == "")
+        {
+            Host.Relaunch();
+            Assert.Equal(Coin + Reward, Gold);
+            return;
+        }
+
+        Host.GoAway(1);
+        Assert.Equal(Coin + Reward, Gold);
+        Host.Tap(choiceOnReturn);
+        int bonus = choiceOnReturn == "Bonus" ? Bonus : 0;
+        if (bonus > 0)
+            Host.WatchAd();
+        Host.StepSeconds(5);
+
+        Assert.Equal(Coin + Reward + bonus, Gold);
+        AssertPlaying(2);
+    }
+
+    [Theory]
     [InlineData("Star_2 Send", true, true, false)]
     [InlineData("Star_3 Send", true, true, true)]
     [InlineData("Never", true, false, false)]

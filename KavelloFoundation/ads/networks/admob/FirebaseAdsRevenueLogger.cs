@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using KavelloFoundation.Firebase;
 
 namespace KavelloFoundation.Ads.Admob;
@@ -12,6 +13,7 @@ public static class FirebaseAdsRevenueLogger
     private static readonly AppLocal<Action<string, float>?> _onInterstitialRevenueLogCallback = new();
     private static readonly AppLocal<Action<string, float>?> _onRewardedRevenueLogCallback = new();
     private static readonly AppLocal<Action<string, float>?> _onUserPropertyLogCallback = new();
+    private static readonly AppLocal<StrongBox<Action<float>?>> _onBannerRevenueLogCallback = new(() => new());
 
     public static event Action<string, float> OnInterstitialRevenueLogCallback
     {
@@ -31,11 +33,11 @@ public static class FirebaseAdsRevenueLogger
         remove => _onUserPropertyLogCallback.Value -= value;
     }
 
-    /// <summary>There is no way to raise it.</summary>
+    /// <summary>Safe to join and leave from any thread. Nothing raises it.</summary>
     public static event Action<float> OnBannerRevenueLogCallback
     {
-        add { }
-        remove { }
+        add => Swap(_onBannerRevenueLogCallback.Value, list => list + value);
+        remove => Swap(_onBannerRevenueLogCallback.Value, list => list - value);
     }
 
     public static void LogUserProperty(string name, float value) =>
@@ -49,4 +51,15 @@ public static class FirebaseAdsRevenueLogger
 
     public static void InvokeLogRewardedRevenue(string eventName, float revenue) =>
         _onRewardedRevenueLogCallback.Value?.Invoke(eventName, revenue);
+
+    private static void Swap(StrongBox<Action<float>?> field, Func<Action<float>?, Action<float>?> change)
+    {
+        for (var seen = field.Value; ;)
+        {
+            var found = Interlocked.CompareExchange(ref field.Value, change(seen), seen);
+            if (found == seen)
+                return;
+            seen = found;
+        }
+    }
 }

@@ -8,9 +8,13 @@ internal static class ObstacleBuilder
     // A little inside the model, so that what looks like a near miss is one.
     private static readonly Vector3 TrapSize = Dimensions.Trap * 0.85f;
 
+    // A throw of the columns is a fixed push, up and a little up the map.
+    private const float ThrownCrateMass = 0.55f;
+
     public static Node Build(LevelPlan plan)
     {
         var node = new Node("Obstacles");
+        Dictionary<Cell, Box> crates = [];
         foreach (var fixture in plan.Fixtures)
         {
             if (fixture.Kind == FixtureKind.Trap)
@@ -18,14 +22,22 @@ internal static class ObstacleBuilder
             else if (fixture.Kind == FixtureKind.Wall)
                 Spot(fixture).AddChild(Solid(Obstacles.Wall(), Tags.Wall, Dimensions.Wall)).Add<Wall>();
             else if (fixture.Kind == FixtureKind.Crate)
-                AddCrate(Spot(fixture));
+                crates[fixture.Cell] = AddCrate(Spot(fixture), isThrown: plan.Gates.Any(gate => gate.Crate == fixture));
         }
 
         foreach (var (group, gate) in plan.Gates.Index())
         {
             AddPlate(Spot(gate.Plate), gate, group);
+            // Only the columns just behind it throw the crate, so that it has one push each time.
+            var thrower = gate.Crate is { } crate
+                ? gate.Columns.First(columns => GatePlan.Throws(columns, crate))
+                : default;
             foreach (var columns in gate.Columns)
-                AddColumns(Spot(columns), gate, group);
+            {
+                var sinker = AddColumns(Spot(columns), gate, group);
+                if (gate.Crate is { } thrown && columns == thrower)
+                    sinker.box = crates[thrown.Cell];
+            }
         }
 
         return node;
@@ -44,14 +56,18 @@ internal static class ObstacleBuilder
         return node;
     }
 
-    private static void AddCrate(Node spot)
+    private static Box AddCrate(Node spot, bool isThrown)
     {
         var crate = spot.AddChild(Solid(Obstacles.Crate(), Tags.Trap, Dimensions.Crate));
-        // Only the bulldozer's shoves move it along, so that where it ends up does not hang on how it was struck.
-        var body = crate.Add(new Body { Constraints = Freeze.PositionX | Freeze.PositionZ | Freeze.Rotation });
-        crate.Add(new Box { rb = body });
+        // Only the bulldozer's shoves move it along, so that where it ends up does not hang on how it was struck;
+        // and columns, up the map, when they throw it. It is light enough then to fly a cell.
+        var body = crate.Add(isThrown
+            ? new Body { Constraints = Freeze.PositionX | Freeze.Rotation, Mass = ThrownCrateMass }
+            : new Body { Constraints = Freeze.PositionX | Freeze.PositionZ | Freeze.Rotation });
+        var box = crate.Add(new Box { rb = body });
         crate.Add<TimeBody>();
         spot.Add(new CrateBurst(crate, spot.AddEffect(Effects.Splinters())));
+        return box;
     }
 
     private static void AddPlate(Node spot, GatePlan gate, int group)
@@ -68,7 +84,7 @@ internal static class ObstacleBuilder
         spot.Add(new PlateLight(plate, spot.AddChild(Bollards.Plate(group)).Get<MeshView>()!.Materials[1]));
     }
 
-    private static void AddColumns(Node spot, GatePlan gate, int group)
+    private static ActiveColumn AddColumns(Node spot, GatePlan gate, int group)
     {
         spot.AddChild(Bollards.Sockets(group));
         const float RoadLevel = -ActiveColumn.RaisedHeight;
@@ -76,12 +92,19 @@ internal static class ObstacleBuilder
         columns.Add(new Body { IsKinematic = true });
         columns.Add<Column>();
         columns.AddChild(Bollards.Columns(group)).LocalPosition = new Vector3(0, RoadLevel, 0);
+        return columns.Get<ActiveColumn>()!;
     }
 
     private static Node AddSinker(Node spot, GatePlan gate, int group)
     {
         var node = spot.AddChild(new Node("Sinker") { LocalPosition = new Vector3(0, ActiveColumn.RaisedHeight, 0) });
-        node.Add(new ActiveColumn { idColumn = group + 1, delayInvoke = gate.OpenSeconds });
+        node.Add(new ActiveColumn
+        {
+            idColumn = group + 1,
+            idColumnOther = gate.Partner + 1 ?? 0,
+            delayInvoke = gate.OpenSeconds,
+            isGoOut = gate.Sticks,
+        });
         return node;
     }
 }

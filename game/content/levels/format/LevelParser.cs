@@ -15,6 +15,7 @@ public sealed class LevelParser
     private readonly List<CarPlan> _cars = [];
     private readonly List<TrafficPlan> _traffic = [];
     private readonly List<GatePlan> _gates = [];
+    private readonly List<(int Gate, string Plate, Sentence Line)> _partners = [];
 
     private LevelParser(MapText grid) => (_grid, _pieces) = (grid, [.. RoadLayout.Pieces(grid.Map)]);
 
@@ -36,6 +37,7 @@ public sealed class LevelParser
         foreach (var line in lines)
             parser.Read(line);
         parser._grid.RejectUnclaimed();
+        parser.FindPartners();
         if (parser._cars.Count == 0)
             throw end.Mistake("the level has no car");
         return new LevelPlan(
@@ -79,19 +81,65 @@ public sealed class LevelParser
 
     private GatePlan ReadGate(Sentence line)
     {
+        string[] clauses = ["for", "throws", "then", "sticks"];
         var plate = _grid.Claim(FixtureKind.Plate, line.Take("the plate's cell"), line);
-        if (!line.Skip("opens") || line.TakeAll(stop: "for") is not [_, ..] cells)
+        if (!line.Skip("opens") || line.TakeAll(clauses) is not [_, ..] cells)
             throw line.Mistake("a gate reads: gate c4 opens d2 e2 for 1.5");
 
-        float seconds = UsualOpenSeconds;
-        if (line.Skip("for")
-            && !(float.TryParse(line.Take("the time"), CultureInfo.InvariantCulture, out seconds)
-                && seconds is > 0 and <= 10))
+        var columns = cells.Select(cell => _grid.Claim(FixtureKind.Columns, cell, line));
+        var gate = new GatePlan(plate, [.. columns], UsualOpenSeconds);
+        HashSet<string> said = [];
+        while (line.HasMore)
         {
-            throw line.Mistake("a gate stays open for more than 0 and up to 10 seconds");
+            string clause = line.TakeOneOf("what a gate does", clauses.Select(clause => (clause, clause)));
+            if (!said.Add(clause))
+                throw line.Mistake($"a gate says '{clause}' once at most");
+
+            gate = clause switch
+            {
+                "for" => gate with { OpenSeconds = ReadSeconds(line) },
+                "throws" => gate with { Crate = ReadThrown(line, gate) },
+                "then" => ReadPartner(line, gate),
+                _ => gate with { Sticks = true },
+            };
         }
 
-        return new GatePlan(plate, [.. cells.Select(cell => _grid.Claim(FixtureKind.Columns, cell, line))], seconds);
+        return gate;
+    }
+
+    private static float ReadSeconds(Sentence line) =>
+        float.TryParse(line.Take("the time"), CultureInfo.InvariantCulture, out float seconds)
+        && seconds is > 0 and <= 10
+            ? seconds
+            : throw line.Mistake("a gate stays open for more than 0 and up to 10 seconds");
+
+    private Fixture ReadThrown(Sentence line, GatePlan gate)
+    {
+        string name = line.Take("the crate's cell");
+        var crate = _grid.Claim(FixtureKind.Crate, name, line);
+        return gate.Columns.Any(columns => GatePlan.Throws(columns, crate))
+            ? crate
+            : throw line.Mistake($"the crate at {name} must stand just up the map from the gate's columns");
+    }
+
+    // The partner may come later in the file, so it is found once every line has been read.
+    private GatePlan ReadPartner(Sentence line, GatePlan gate)
+    {
+        if (!line.Skip("shuts"))
+            throw line.Mistake("a partner reads: then shuts c4, the other gate's plate");
+        _partners.Add((_gates.Count, line.Take("the other gate's plate"), line));
+        return gate;
+    }
+
+    private void FindPartners()
+    {
+        foreach (var (index, plate, line) in _partners)
+        {
+            int partner = _gates.FindIndex(gate => MapText.NameOf(gate.Plate.Cell) == plate);
+            _gates[index] = partner < 0 ? throw line.Mistake($"no gate has its plate at {plate}")
+                : partner == index ? throw line.Mistake("a gate cannot shut itself")
+                : _gates[index] with { Partner = partner };
+        }
     }
 
     private Vector3[] ReadPlaces(Sentence line) => [.. line.TakeAll().Select(word => _grid.PlaceOf(word, line))];

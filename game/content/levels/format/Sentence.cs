@@ -22,11 +22,11 @@ internal sealed class Sentence(string file, int number, string text)
         throw Mistake($"'{word}' is not {what}: use {string.Join(", ", choices.Select(choice => choice.Word))}");
     }
 
-    /// <summary>The words up to the end of the line, or up to <paramref name="stop"/>, which is left.</summary>
-    public List<string> TakeAll(string? stop = null)
+    /// <summary>The words up to the end of the line, or up to the first of <paramref name="stops"/>.</summary>
+    public List<string> TakeAll(params string[] stops)
     {
         List<string> words = [];
-        while (_words.TryPeek(out string? next) && next != stop)
+        while (_words.TryPeek(out string? next) && !stops.Contains(next))
             words.Add(_words.Dequeue());
         return words;
     }
