@@ -119,8 +119,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     private void Sweep()
     {
-        _scene.Sweep();
-        _targets.Sweep();
+        // Only then, for going through the whole heap takes a few milliseconds.
+        if (_scene.Sweep() | _targets.Sweep())
+            NativeHeap.GiveBackFreePages();
     }
 
     // At the window's density: no coarser than the UI around it, and no dearer than it needs to be.

@@ -9,6 +9,9 @@ namespace Tazzle.Desktop;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    // Pictures are drawn afresh for a texture, which is too slow for the frame that brings a level back.
+    private const long IdleTextureBytes = 16 << 20;
+
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Patches _patches = new();
@@ -27,7 +30,8 @@ internal sealed class SceneRenderer : IDisposable
     {
         _gl = gl;
         _meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh, _picks));
-        _textures = new GpuCache<Picture, GpuTexture>(picture => GpuTexture.Of(gl, picture));
+        _textures = new GpuCache<Picture, GpuTexture>(
+            picture => GpuTexture.Of(gl, picture), texture => texture.Bytes, IdleTextureBytes);
         _resolve = new CoverShader(gl, "resolve");
         _shadows = new ShadowPass(gl, _meshes);
         _surfaces = new SurfacePass(gl, _meshes, _textures);
@@ -73,12 +77,8 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    public void Sweep()
-    {
-        _meshes.Sweep();
-        _textures.Sweep();
-        _targetFilms.Sweep();
-    }
+    /// <returns>Whether it freed anything.</returns>
+    public bool Sweep() => _meshes.Sweep() | _textures.Sweep() | _targetFilms.Sweep();
 
     public void Dispose()
     {

@@ -75,6 +75,13 @@ public sealed class Picture
             ?? _slow?.For(longSide)
             ?? _imagesByLongSide.GetOrAdd(StandardSide(longSide), static (side, self) => self.Rasterise(side), this);
 
+    /// <summary>
+    /// The pixels that <see cref="ImageFor"/> would give, made afresh and not kept, for a copy that is held elsewhere.
+    /// Null for a picture that holds its pixels anyway; the caller owns any other.
+    /// </summary>
+    public SKImage? DrawnAfresh(float longSide) =>
+        _pixels is null && _slow is null ? Rasterise(StandardSide(longSide)) : null;
+
     public Bitmap ToBitmap(int width, int height) =>
         Bitmap.Draw(width, height, canvas => DrawOver(canvas, width, height));
 

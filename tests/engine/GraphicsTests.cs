@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tazzle.Content;
 
 namespace Tazzle.Tests.Engine;
@@ -23,6 +24,20 @@ public class GraphicsTests
         }
 
         Assert.Equal((256, 1), (picture.ImageFor(200).Width, drawings));
+    }
+
+    [Fact]
+    public void Pixels_drawn_afresh_match_the_kept_ones_and_are_not_kept()
+    {
+        using var fresh = Icons.Coin.DrawnAfresh(100)!;
+        using var again = Icons.Coin.DrawnAfresh(100)!;
+        var kept = Icons.Coin.ImageFor(100);
+
+        Assert.NotSame(fresh, again);
+        Assert.NotSame(kept, fresh);
+        Assert.Equal(Pixels(kept), Pixels(fresh));
+        var decoded = Picture.TryDecode("decoded", Icons.Coin.ToBitmap(8, 8).ToPng())!;
+        Assert.Null(decoded.DrawnAfresh(8));
     }
 
     [Fact]
@@ -85,5 +100,11 @@ public class GraphicsTests
 
         host.StepSeconds(1);
         Assert.Equal(view, camera.View);
+    }
+
+    private static byte[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
     }
 }

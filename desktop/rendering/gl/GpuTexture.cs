@@ -12,6 +12,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var (width, height) = ((uint)size.Width, (uint)size.Height);
         (_gl, Handle) = (gl, gl.GenTexture());
         Kind = samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+        Bytes = (long)size.Width * size.Height * samples * (format == InternalFormat.Rgba32f ? 16 : 4);
         Bind(0);
         if (samples > 1)
         {
@@ -39,15 +40,24 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public TextureTarget Kind { get; }
 
-    /// <summary>With mip-maps, and with alpha multiplied in so that filtering leaves no dark fringes.</summary>
+    /// <summary>About what it takes of the card's memory.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>
+    /// With mip-maps, and with alpha multiplied in so that filtering leaves no dark fringes. The pixels that it is made
+    /// from are not kept: the card has them.
+    /// </summary>
     public static GpuTexture Of(GL gl, Picture picture)
     {
-        var image = picture.ImageFor(Math.Clamp(2 * MathF.Max(picture.Size.X, picture.Size.Y), 128, 1024));
+        float side = Math.Clamp(2 * MathF.Max(picture.Size.X, picture.Size.Y), 128, 1024);
+        using var drawn = picture.DrawnAfresh(side);
+        var image = drawn ?? picture.ImageFor(side);
         using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var size = new PixelSize(image.Width, image.Height);
         var texture = new GpuTexture(gl, size, InternalFormat.Rgba8, pixels: bitmap.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.Bytes += texture.Bytes / 3;
         return texture;
     }
 

@@ -5,6 +5,10 @@ namespace Tazzle.Content;
 /// <summary>The nearest triangle of a mesh that faces the eye at each pixel, worked out on the processor.</summary>
 internal sealed class DepthView : IDisposable
 {
+    // The workers that paint portraits share one of each size. The shared pool would keep one for every thread, and
+    // these are megabytes.
+    private static readonly ArrayPool<Pixel> PixelPool = ArrayPool<Pixel>.Create(1 << 22, maxArraysPerBucket: 1);
+
     private readonly Mesh _mesh;
     private readonly int _width;
     private readonly int _height;
@@ -16,7 +20,7 @@ internal sealed class DepthView : IDisposable
     {
         (_mesh, _width, _height) = (mesh, width, height);
         _points = ArrayPool<Vector3>.Shared.Rent(mesh.Vertices.Length);
-        _pixels = ArrayPool<Pixel>.Shared.Rent(width * height);
+        _pixels = PixelPool.Rent(width * height);
         _pixels.AsSpan(0, width * height).Fill(new Pixel(float.PositiveInfinity, -1));
         for (int i = 0; i < mesh.Vertices.Length; i++)
             _points[i] = Vector3.Transform(mesh.Vertices[i].Position, toPixels);
@@ -58,7 +62,7 @@ internal sealed class DepthView : IDisposable
     public void Dispose()
     {
         ArrayPool<Vector3>.Shared.Return(_points);
-        ArrayPool<Pixel>.Shared.Return(_pixels);
+        PixelPool.Return(_pixels);
     }
 
     // How much each corner counts at the middle of a pixel.
