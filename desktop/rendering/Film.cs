@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
@@ -24,6 +25,9 @@ internal sealed class Film : IDisposable
     public Slot<ShadowMap> Shadows { get; } = new();
 
     public ChangeTracker Contents { get; } = new();
+
+    /// <summary>Patches that were hidden when they changed, and are yet to be drawn.</summary>
+    public List<Rectangle> Postponed { get; } = [];
 
     public Outlook? Outlook { get; set; }
 

@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -25,6 +26,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly Slot<Print> _screen = new();
     private readonly Patches _screenPatches = new(mayOverlap: false);
     private readonly Patches _targetPatches = new();
+    private readonly List<Rectangle> _hidden = [];
     private (Print Print, Film? Film, Colour Plain)? _shown;
     private Vector2 _density;
     private long _frames;
@@ -95,13 +97,23 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var print = Fit(_screen, place.Size);
         _density = place.Scale;
         _screenPatches.Reset(print.Size);
-        var film = Camera.Main is { } camera ? _scene.Shoot(camera, print.Size, _screenPatches) : null;
+        int height = print.Size.Height;
+        var changes = _ui.Survey(SKMatrix.CreateScale(_density.X, _density.Y));
+        _hidden.Clear();
+        foreach (var hidden in _ui.Hidden)
+        {
+            var pixels = SKRectI.Floor(hidden, inwards: true);
+            _hidden.Add(new Rectangle(pixels.Left, height - pixels.Bottom, pixels.Width, pixels.Height));
+        }
+
+        var film = Camera.Main is { } camera
+            ? _scene.Shoot(camera, print.Size, _screenPatches, CollectionsMarshal.AsSpan(_hidden))
+            : null;
         if (_shown != (print, film, Backdrop))
             _screenPatches.AddWhole();
 
         _shown = (print, film, Backdrop);
-        int height = print.Size.Height;
-        foreach (var change in _ui.Survey(SKMatrix.CreateScale(_density.X, _density.Y)))
+        foreach (var change in changes)
         {
             var pixels = SKRectI.Ceiling(change, outwards: true);
             _screenPatches.Add(new Rectangle(pixels.Left, height - pixels.Bottom, pixels.Width, pixels.Height));
@@ -132,7 +144,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var print = Fit(_targets[target], PixelSize.Round(new Vector2(target.Width, target.Height) * density));
         _targetPatches.Reset(print.Size);
         _targetPatches.AddWhole();
-        var film = target.Camera is { } camera ? _scene.Shoot(camera, print.Size, _targetPatches) : null;
+        var film = target.Camera is { } camera ? _scene.Shoot(camera, print.Size, _targetPatches, hidden: []) : null;
         _scene.Develop(film, Colour.Clear, print, _targetPatches);
         _skia.ResetContext();
         return print;

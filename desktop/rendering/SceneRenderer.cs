@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
@@ -16,6 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DrawList _list = new();
     private readonly Patches _patches = new();
     private readonly Patches _stillPatches = new();
+    private readonly List<Rectangle> _sorting = [];
     private readonly Picks _picks = new();
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Picture, GpuTexture> _textures;
@@ -38,8 +40,9 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Brings the camera's film up to date, and adds to <paramref name="changed"/> where that was.</summary>
+    /// <param name="hidden">Pixels that something in front hides: what changes there is drawn once they show.</param>
     /// <returns>Null while the camera is covered.</returns>
-    public Film? Shoot(Camera camera, PixelSize size, Patches changed)
+    public Film? Shoot(Camera camera, PixelSize size, Patches changed, ReadOnlySpan<Rectangle> hidden)
     {
         _list.Collect(camera);
         Keep(_list.Solid);
@@ -52,7 +55,7 @@ internal sealed class SceneRenderer : IDisposable
             film.Value = new Film(_gl, size);
 
         _gl.ResetState();
-        Expose(film.Value, camera);
+        Expose(film.Value, camera, hidden);
         foreach (var patch in _patches.All)
             changed.Add(patch);
 
@@ -91,7 +94,7 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.Dispose();
     }
 
-    private void Expose(Film film, Camera camera)
+    private void Expose(Film film, Camera camera, ReadOnlySpan<Rectangle> hidden)
     {
         film.Contents.Update(_list);
         Lighting? lighting = Sunlight.For(camera) is { } light
@@ -106,6 +109,7 @@ internal sealed class SceneRenderer : IDisposable
         film.SteadyFrames = film.Outlook == outlook ? film.SteadyFrames + 1 : 0;
         film.Outlook = outlook;
         FindPatches(film, outlook, toClip);
+        Postpone(film, hidden);
         if (film.SteadyFrames == 0)
             film.Still.IsDrawn = false;
         else if (film.Still.IsDrawn || (film.SteadyFrames >= ChangeTracker.FramesToSettle && !_patches.All.IsEmpty))
@@ -167,6 +171,75 @@ internal sealed class SceneRenderer : IDisposable
             else
                 _patches.Add(change.Bounds, change.Item.World * toClip, margin: 1);
         }
+    }
+
+    /// <summary>
+    /// Leaves the patches that are out of sight for later, and takes up those of earlier frames that have come into
+    /// sight. A card over the level thus stops what moves behind it from being drawn.
+    /// </summary>
+    private void Postpone(Film film, ReadOnlySpan<Rectangle> hidden)
+    {
+        if (film.SteadyFrames == 0)
+        {
+            film.Postponed.Clear();
+            return;
+        }
+
+        _sorting.Clear();
+        _sorting.AddRange(_patches.All);
+        _sorting.AddRange(film.Postponed);
+        film.Postponed.Clear();
+        _patches.Reset(film.Size);
+        // A patch that sticks out of a card across its whole width or height is cut at the card's edge.
+        for (int i = 0; i < _sorting.Count; i++)
+        {
+            var patch = _sorting[i];
+            if (FindCover(patch, hidden) is not { } cover)
+            {
+                _patches.Add(patch);
+                continue;
+            }
+
+            var seen = Rectangle.Intersect(patch, cover);
+            Postpone(film.Postponed, seen);
+            if (seen.Top > patch.Top)
+                _sorting.Add(Rectangle.FromLTRB(patch.Left, patch.Top, patch.Right, seen.Top));
+            if (seen.Bottom < patch.Bottom)
+                _sorting.Add(Rectangle.FromLTRB(patch.Left, seen.Bottom, patch.Right, patch.Bottom));
+            if (seen.Left > patch.Left)
+                _sorting.Add(Rectangle.FromLTRB(patch.Left, seen.Top, seen.Left, seen.Bottom));
+            if (seen.Right < patch.Right)
+                _sorting.Add(Rectangle.FromLTRB(seen.Right, seen.Top, patch.Right, seen.Bottom));
+        }
+    }
+
+    /// <summary>A card that hides all of the patch, or all of it but a strip along one side or two opposite.</summary>
+    private static Rectangle? FindCover(Rectangle patch, ReadOnlySpan<Rectangle> hidden)
+    {
+        foreach (var cover in hidden)
+        {
+            bool isAcross = cover.Left <= patch.Left && cover.Right >= patch.Right;
+            bool isAlong = cover.Top <= patch.Top && cover.Bottom >= patch.Bottom;
+            if ((isAcross || isAlong) && cover.IntersectsWith(patch))
+                return cover;
+        }
+
+        return null;
+    }
+
+    // A thing that moves behind a card for minutes gives the same patch again and again.
+    private static void Postpone(List<Rectangle> postponed, Rectangle patch)
+    {
+        for (int i = postponed.Count - 1; i >= 0; i--)
+        {
+            if (postponed[i].Contains(patch))
+                return;
+
+            if (patch.Contains(postponed[i]))
+                postponed.RemoveAt(i);
+        }
+
+        postponed.Add(patch);
     }
 
     /// <summary>Adds the pixels where a thing or its shadow may be.</summary>

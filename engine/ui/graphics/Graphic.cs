@@ -19,6 +19,9 @@ public abstract class Graphic : UiComponent
     /// <summary>All that <see cref="Paint"/> may touch.</summary>
     internal virtual SKRect Reach(SKRect rect) => rect;
 
+    /// <summary>What it paints over in full, so that nothing beneath shows there; empty unless it is sure.</summary>
+    internal virtual SKRect Hides(SKRect rect) => SKRect.Empty;
+
     /// <param name="rect">The node's rectangle, with y pointing down.</param>
     internal abstract void Paint(Brush brush, SKRect rect);
 }

@@ -21,6 +21,19 @@ public sealed class UiPanel : Graphic
     internal override SKRect Reach(SKRect rect) =>
         SKRect.Inflate(rect, 2 * Style.Shadow.Blur, 2 * Style.Shadow.Blur + MathF.Abs(Style.Shadow.Drop));
 
+    // The face, short of its round corners.
+    internal override SKRect Hides(SKRect rect)
+    {
+        bool isOpaque = Colour.A >= 1 && Style.Face.A >= 1 && Style.FaceTop is not { A: < 1 };
+        if (!isOpaque)
+            return SKRect.Empty;
+
+        float radius = MathF.Min(Style.Radius, MathF.Min(rect.Width, rect.Height) / 2);
+        float inset = Style.Outline.Width + (1 - MathF.Sqrt(0.5f)) * radius;
+        var face = SKRect.Inflate(rect with { Bottom = rect.Bottom - Style.Lip.Depth }, -inset, -inset);
+        return face.Width > 0 && face.Height > 0 ? face : SKRect.Empty;
+    }
+
     internal override void Paint(Brush brush, SKRect rect)
     {
         var canvas = brush.Canvas;

@@ -13,9 +13,13 @@ internal sealed class PaintList
     private const float Fringe = 2;
 
     private readonly List<PaintStep> _steps = [];
+    private readonly List<SKRect> _hidden = [];
     private SKMatrix _worldToDevice;
 
     public ReadOnlySpan<PaintStep> Steps => CollectionsMarshal.AsSpan(_steps);
+
+    /// <summary>Device pixels that some graphic paints over in full.</summary>
+    public ReadOnlySpan<SKRect> Hidden => CollectionsMarshal.AsSpan(_hidden);
 
     public static float DensityOf(SKMatrix toDevice) =>
         MathF.Max(float.Hypot(toDevice.ScaleX, toDevice.SkewY), float.Hypot(toDevice.SkewX, toDevice.ScaleY));
@@ -26,8 +30,9 @@ internal sealed class PaintList
         _worldToDevice = screenToDevice.PreConcat(
             SKMatrix.CreateScaleTranslation(UiSpace.PixelsPerUnit, UiSpace.PixelsPerUnit, middle.X, middle.Y));
         _steps.Clear();
+        _hidden.Clear();
         foreach (var layer in UiLayer.Running)
-            AddTree(layer.Node, window: null);
+            AddTree(layer.Node, window: null, isSeeThrough: false);
     }
 
     private static SKRect PixelsOf(SKRect rect, SKMatrix toDevice, SKRect? window)
@@ -37,7 +42,8 @@ internal sealed class PaintList
     }
 
     /// <param name="window">The pixels that the clips above it leave.</param>
-    private void AddTree(Node node, SKRect? window)
+    /// <param name="isSeeThrough">Whether a group above it fades it.</param>
+    private void AddTree(Node node, SKRect? window, bool isSeeThrough)
     {
         var group = node.IsLive ? node.Get<UiGroup>() : null;
         float opacity = group is { IsRunning: true } ? group.Opacity : 1;
@@ -52,13 +58,14 @@ internal sealed class PaintList
             return;
 
         int first = _steps.Count;
-        AddGraphics(node, toDevice, rect, window);
-        AddChildren(node, toDevice, rect, window);
+        isSeeThrough |= opacity < 1;
+        AddGraphics(node, toDevice, rect, window, isSeeThrough);
+        AddChildren(node, toDevice, rect, window, isSeeThrough);
         if (opacity < 1)
             Enclose(first, new PaintStep(group!, toDevice, rect, default) { Colour = Colour.White.WithAlpha(opacity) });
     }
 
-    private void AddGraphics(Node node, SKMatrix toDevice, SKRect rect, SKRect? window)
+    private void AddGraphics(Node node, SKMatrix toDevice, SKRect rect, SKRect? window, bool isSeeThrough)
     {
         for (int i = 0; i < node.Components.Count; i++)
         {
@@ -66,6 +73,12 @@ internal sealed class PaintList
                 continue;
 
             var bounds = PixelsOf(graphic.Reach(rect), toDevice, window);
+            if (!isSeeThrough && IsUpright(toDevice) && graphic.Hides(rect) is { IsEmpty: false } hidden)
+            {
+                var pixels = toDevice.MapRect(hidden);
+                _hidden.Add(window is { } limit ? SKRect.Intersect(pixels, limit) : pixels);
+            }
+
             _steps.Add(new PaintStep(graphic, toDevice, rect, bounds)
             {
                 Colour = graphic.Colour,
@@ -74,16 +87,20 @@ internal sealed class PaintList
         }
     }
 
-    private void AddChildren(Node node, SKMatrix toDevice, SKRect rect, SKRect? window)
+    private void AddChildren(Node node, SKMatrix toDevice, SKRect rect, SKRect? window, bool isSeeThrough)
     {
         int first = _steps.Count;
         var clip = node.Get<UiClip>() is { IsRunning: true } running ? running : null;
         for (int i = 0; i < node.Children.Count; i++)
-            AddTree(node.Children[i], clip is null ? window : PixelsOf(rect, toDevice, window));
+            AddTree(node.Children[i], clip is null ? window : PixelsOf(rect, toDevice, window), isSeeThrough);
 
         if (clip is not null)
             Enclose(first, new PaintStep(clip, toDevice, rect, PixelsOf(rect, toDevice, window)));
     }
+
+    // Turned or slanted, a rectangle would not map onto one.
+    private static bool IsUpright(SKMatrix toDevice) =>
+        toDevice.SkewX == 0 && toDevice.SkewY == 0 && toDevice.Persp0 == 0 && toDevice.Persp1 == 0;
 
     /// <summary>Puts a step before those from <paramref name="first"/> on, widened to hold them.</summary>
     private void Enclose(int first, PaintStep step)

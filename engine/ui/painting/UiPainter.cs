@@ -32,6 +32,9 @@ public sealed class UiPainter(Func<RenderTarget, SKImage?>? imageOf = null) : ID
         return CollectionsMarshal.AsSpan(_changes);
     }
 
+    /// <summary>Device pixels where, as the last survey found, the UI hides everything beneath it.</summary>
+    public ReadOnlySpan<SKRect> Hidden => _now.Hidden;
+
     /// <summary>Paints what the last survey found within some device pixels, and touches no others.</summary>
     public void Repaint(SKCanvas canvas, SKRect patch)
     {
