@@ -1,24 +1,25 @@
 namespace Tazzle.Content;
 
 /// <summary>A vehicle's mesh, and the place on it for the route's symbol.</summary>
-internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symbolSize)
+/// <param name="isSmall">Drawn to a size on screen, and so without the innards that no view shows.</param>
+internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symbolSize, bool isSmall = false)
 {
     private const int Grid = 96;
     private const float Lift = 0.018f;
     private const float Edge = 1.13f;
     private const float LongestStep = 0.16f;
 
-    private readonly int _trimVertices = trim.Vertices.Length;
-
-    public Mesh Mesh { get; } = MeshBuilder.Build(pen => pen.Stamp(trim), pen => pen.Stamp(paint));
+    public Mesh Mesh { get; } = Whole(trim, paint) is var whole && isSmall ? whole.WithoutInnards() : whole;
 
     /// <summary>A copy that needs no materials: painted, and with its sticker on.</summary>
     public Mesh Finished(RouteStyle style)
     {
         var finished = Mesh.Copy();
-        int seen = 0;
+        var (start, count) = Mesh.Part(1);
+        var painted = Mesh.Indices.Slice(start, count).ToArray().ToHashSet();
+        int index = 0;
         finished.Reshape(
-            vertex => seen++ < _trimVertices ? vertex : vertex with { Colour = vertex.Colour * style.Colour });
+            vertex => !painted.Contains(index++) ? vertex : vertex with { Colour = vertex.Colour * style.Colour });
         new MeshBuilder(finished).Stamp(Sticker(style));
         return finished;
     }
@@ -60,6 +61,9 @@ internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symb
         Band(style.Colour.Darker(0.3f), 1, Edge);
         return sticker;
     }
+
+    private static Mesh Whole(Mesh trim, Mesh paint) =>
+        MeshBuilder.Build(pen => pen.Stamp(trim), pen => pen.Stamp(paint));
 
     private DepthView FromAbove() => DepthView.FromAbove(Mesh, symbolZ, 2 * symbolSize, Grid);
 
