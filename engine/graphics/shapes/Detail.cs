@@ -20,43 +20,28 @@ public readonly record struct Detail(float Tolerance)
     public Detail Stretched(float factor) => new(Tolerance / factor);
 
     /// <summary>
-    /// The sides of a polygon round a whole circle, an even number. The corners stand out by <see cref="Swell"/>, as
-    /// far as the middles of the edges fall in, so that it strays half as far as a polygon inside the circle would.
+    /// The sides of a polygon round a whole circle, an even number, and how far out to put its corners for a radius of
+    /// 1. With fewer sides than asked, the corners stand out as far as the middles of the edges fall in, so that it
+    /// strays half as far as a polygon inside the circle would. With as many, it is that polygon, as asked.
     /// </summary>
-    public int Sides(int asked, float radius)
+    public (int Sides, float Swell) Round(int asked, float radius)
     {
-        if (IsFull)
-            return asked;
-
         // Such an edge turns by 4 atan(sqrt(stray / radius)).
-        float turn = 4 * MathF.Atan(MathF.Sqrt(Tolerance / radius));
-        int needed = (int)MathF.Ceiling(MathF.Tau / turn - 1e-3f);
-        return Math.Min(Math.Max(needed + (needed & 1), 4), asked);
+        int sides = Needed(asked, 4 * MathF.Atan(MathF.Sqrt(Tolerance / radius)));
+        return (sides, sides < asked ? 2 / (1 + MathF.Cos(MathF.PI / sides)) : 1);
     }
-
-    /// <summary>How far out a polygon of so many sides puts its corners, for a circle of radius 1.</summary>
-    public float Swell(int sides) => IsFull ? 1 : 2 / (1 + MathF.Cos(MathF.PI / sides));
 
     /// <summary>
-    /// Like <see cref="Sides"/>, for a ball cut as many times from pole to pole as half round: each patch of it is
-    /// cut corner to corner, and that longer edge must stay within the tolerance too.
+    /// Like <see cref="Round"/>, for a ball cut as many times from pole to pole as half round. Each patch of it is cut
+    /// corner to corner, and that longer edge must stay within the tolerance too.
     /// </summary>
-    public int BallSides(int asked, float radius)
+    public (int Sides, float Swell) Ball(int asked, float radius)
     {
-        if (IsFull)
-            return asked;
-
-        // Such a diagonal turns by twice the edge of a circle, and its cosine is the square of that of the step.
+        // Such a diagonal turns by what an edge of a circle would, and its cosine is the square of that of a step.
         float diagonal = MathF.Min(4 * MathF.Atan(MathF.Sqrt(Tolerance / radius)), MathF.PI / 2);
-        int needed = (int)MathF.Ceiling(MathF.Tau / MathF.Acos(MathF.Sqrt(MathF.Cos(diagonal))) - 1e-3f);
-        return Math.Min(Math.Max(needed + (needed & 1), 4), asked);
-    }
-
-    /// <summary>Like <see cref="Swell"/>, for the corners of a ball of so many sides.</summary>
-    public float BallSwell(int sides)
-    {
+        int sides = Needed(asked, MathF.Acos(MathF.Sqrt(MathF.Cos(diagonal))));
         float step = MathF.Cos(MathF.Tau / sides);
-        return IsFull ? 1 : 2 / (1 + MathF.Sqrt((1 + step * step) / 2));
+        return (sides, sides < asked ? 2 / (1 + MathF.Sqrt((1 + step * step) / 2)) : 1);
     }
 
     /// <summary>The steps for an arc whose ends stay where they are, and so whose corners lie on it.</summary>
@@ -72,5 +57,15 @@ public readonly record struct Detail(float Tolerance)
         float turn = 2 * MathF.Acos(1 - Tolerance / radius);
         int needed = (int)MathF.Ceiling(float.DegreesToRadians(degrees) / turn - 1e-3f);
         return Math.Min(Math.Max(needed, 1), asked);
+    }
+
+    /// <summary>The even number of sides round a circle whose steps turn by an angle at most.</summary>
+    private int Needed(int asked, float step)
+    {
+        if (IsFull)
+            return asked;
+
+        int needed = (int)MathF.Ceiling(MathF.Tau / step - 1e-3f);
+        return Math.Min(Math.Max(needed + (needed & 1), 4), asked);
     }
 }

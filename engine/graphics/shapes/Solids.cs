@@ -57,17 +57,15 @@ public static class Solids
 
     public static void Ball(this in MeshBuilder pen, float radius, int sides = 14)
     {
-        int round = pen.Detail.BallSides(sides, radius);
-        float swollen = radius * pen.Detail.BallSwell(round);
-        pen.Skin(Axis(round), [.. Corner.Arc(Vector2.Zero, swollen, -90, 90, (round + 1) / 2)]);
+        var (round, swell) = pen.Detail.Ball(sides, radius);
+        pen.Skin(Axis(round), [.. Corner.Arc(Vector2.Zero, radius * swell, -90, 90, (round + 1) / 2)]);
     }
 
     /// <summary>The upper half of a ball.</summary>
     public static void Dome(this in MeshBuilder pen, float radius, int sides = 14)
     {
-        int round = pen.Detail.BallSides(sides, radius);
-        float swollen = radius * pen.Detail.BallSwell(round);
-        pen.Skin(Axis(round), [.. Corner.Arc(Vector2.Zero, swollen, 0, 90, (round + 3) / 4)]);
+        var (round, swell) = pen.Detail.Ball(sides, radius);
+        pen.Skin(Axis(round), [.. Corner.Arc(Vector2.Zero, radius * swell, 0, 90, (round + 3) / 4)]);
     }
 
     /// <summary>A doughnut lying flat.</summary>
@@ -91,8 +89,7 @@ public static class Solids
     /// <summary>Round an upright axis, for a shape that reaches out to a radius at most.</summary>
     private static List<Corner> Axis(this in MeshBuilder pen, int sides, float widest)
     {
-        int round = pen.Detail.Sides(sides, widest);
-        float swell = pen.Detail.Swell(round);
+        var (round, swell) = pen.Detail.Round(sides, widest);
         return [.. Axis(round).Select(corner => corner with { Mitre = corner.Mitre * swell })];
     }
 

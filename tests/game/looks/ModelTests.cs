@@ -22,7 +22,8 @@ public class ModelTests
                 Assert.NotEqual(0, mesh.Part(1).Count);
             }
 
-            Assert.Equal(model.PlayMesh.Part(1), model.Dented.Part(1));
+            Assert.Equal(model.PlayMesh.PartCount, model.Dented.PartCount);
+            Assert.InRange(model.Dented.Part(1).Count, model.PlayMesh.Part(1).Count, model.Mesh.Part(1).Count);
         });
     }
 

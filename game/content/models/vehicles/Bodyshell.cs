@@ -1,7 +1,10 @@
 namespace Tazzle.Content;
 
 /// <summary>A vehicle's mesh, and the place on it for the route's symbol.</summary>
-/// <param name="isSmall">Drawn to a size on screen, and so without the innards that no view shows.</param>
+/// <param name="isSmall">
+/// Drawn to a size on screen, and so without the innards that no view shows, until a crash crumples it: then what was
+/// sunk in may show again, as it would on a close look.
+/// </param>
 internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symbolSize, bool isSmall = false)
 {
     private const int Grid = 96;
@@ -9,7 +12,9 @@ internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symb
     private const float Edge = 1.13f;
     private const float LongestStep = 0.16f;
 
-    public Mesh Mesh { get; } = Whole(trim, paint) is var whole && isSmall ? whole.WithoutInnards() : whole;
+    private readonly (Mesh Whole, Mesh Shown) _meshes = Meshes(trim, paint, isSmall);
+
+    public Mesh Mesh => _meshes.Shown;
 
     /// <summary>A copy that needs no materials: painted, and with its sticker on.</summary>
     public Mesh Finished(RouteStyle style)
@@ -27,7 +32,7 @@ internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symb
     public Mesh Dented()
     {
         using var above = FromAbove();
-        return Dents.Of(Mesh, spared: Above(above, Vector2.Zero));
+        return Dents.Of(_meshes.Whole, spared: Above(above, Vector2.Zero));
     }
 
     /// <summary>The symbol as a sticker that follows the paint's curves, with a dark edge to show on yellow.</summary>
@@ -62,8 +67,11 @@ internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symb
         return sticker;
     }
 
-    private static Mesh Whole(Mesh trim, Mesh paint) =>
-        MeshBuilder.Build(pen => pen.Stamp(trim), pen => pen.Stamp(paint));
+    private static (Mesh, Mesh) Meshes(Mesh trim, Mesh paint, bool isSmall)
+    {
+        var whole = MeshBuilder.Build(pen => pen.Stamp(trim), pen => pen.Stamp(paint));
+        return (whole, isSmall ? whole.WithoutInnards() : whole);
+    }
 
     private DepthView FromAbove() => DepthView.FromAbove(Mesh, symbolZ, 2 * symbolSize, Grid);
 

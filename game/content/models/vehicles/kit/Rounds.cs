@@ -74,8 +74,7 @@ internal static class Rounds
 
     private static void Tube(MeshBuilder pen, Vector3[] spine, float root, float tip, int asked)
     {
-        int sides = pen.Detail.Sides(asked, MathF.Max(root, tip));
-        float swell = pen.Detail.Swell(sides);
+        var (sides, swell) = pen.Detail.Round(asked, MathF.Max(root, tip));
         // Carried from ring to ring, so that the tube never twists. No path starts along it.
         var across = new Vector3(0.83f, 0.31f, 0.47f);
         for (int ring = 0; ring < spine.Length; ring++)
