@@ -21,8 +21,13 @@ public readonly struct MeshBuilder
 
     private Colour Paint { get; init; } = Colour.White;
 
+    /// <summary>How finely it cuts curves, in its own units: one that enlarges what it draws cuts them finer.</summary>
+    public Detail Detail { get; init; }
+
     /// <summary>A new mesh with one part for each drawing.</summary>
-    public static Mesh Build(params ReadOnlySpan<Action<MeshBuilder>> parts)
+    public static Mesh Build(params ReadOnlySpan<Action<MeshBuilder>> parts) => Build(Detail.Full, parts);
+
+    public static Mesh Build(Detail detail, params ReadOnlySpan<Action<MeshBuilder>> parts)
     {
         var mesh = new Mesh();
         for (int part = 0; part < parts.Length; part++)
@@ -30,7 +35,7 @@ public readonly struct MeshBuilder
             if (part > 0)
                 mesh.BeginPart();
 
-            parts[part](new MeshBuilder(mesh));
+            parts[part](new MeshBuilder(mesh) { Detail = detail });
         }
 
         mesh.Trim();
@@ -60,6 +65,7 @@ public readonly struct MeshBuilder
         Placement = Matrix4x4.CreateScale(x, y, z) * Placement,
         NormalPlacement = Matrix4x4.CreateScale(1 / x, 1 / y, 1 / z) * NormalPlacement,
         IsMirrored = IsMirrored ^ (x * y * z < 0),
+        Detail = Detail.Stretched(MathF.Max(MathF.Abs(x), MathF.Max(MathF.Abs(y), MathF.Abs(z)))),
     };
 
     public MeshBuilder Painted(Colour colour) => this with { Paint = colour };

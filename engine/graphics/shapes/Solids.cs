@@ -11,8 +11,14 @@ public static class Solids
         pen.Skin(Corner.Along(outline, closed: true), Corner.Along(profile, closed: false));
 
     /// <param name="profile">Radii with their heights, from the bottom up.</param>
-    public static void Lathe(this in MeshBuilder pen, ReadOnlySpan<Vector2> profile, int sides = 16) =>
-        pen.Skin(Axis(sides), Corner.Along(profile, closed: false));
+    public static void Lathe(this in MeshBuilder pen, ReadOnlySpan<Vector2> profile, int sides = 16)
+    {
+        float widest = 0;
+        foreach (var point in profile)
+            widest = MathF.Max(widest, point.X);
+
+        pen.Skin(pen.Axis(sides, widest), Corner.Along(profile, closed: false));
+    }
 
     /// <summary>One of a number of equal wedges of a <see cref="Lathe"/>: a stripe of a parasol, say.</summary>
     public static void Wedge(this in MeshBuilder pen, ReadOnlySpan<Vector2> profile, float wedges, int sides = 3) =>
@@ -22,7 +28,7 @@ public static class Solids
     public static void Extrude(this in MeshBuilder pen, Vector2[] outline, float height, float bevel = 0)
     {
         var face = bevel > 0 ? outline.Grown(-bevel) : outline;
-        pen.Skin(Corner.Along(outline, closed: true), Side(0, height, bevel));
+        pen.Skin(Corner.Along(outline, closed: true), pen.Side(0, height, bevel));
         pen.At(0, height, 0).Fill(face);
         pen.Scaled(1, -1, 1).Fill(face);
     }
@@ -34,13 +40,14 @@ public static class Solids
     {
         var outline = Outlines.Rectangle(width, depth);
         float radius = MathF.Max(corner, bevel * 1.1f);
-        pen.Extrude(radius > 0 ? outline.Rounded(radius, radius > 0.15f ? 4 : 2) : outline, height, bevel);
+        int steps = pen.Detail.Steps(radius > 0.15f ? 4 : 2, radius, 90);
+        pen.Extrude(radius > 0 ? outline.Rounded(radius, steps) : outline, height, bevel);
     }
 
     public static void Cylinder(this in MeshBuilder pen, float radius, float height, float bevel = 0, int sides = 16) =>
-        pen.Skin(Axis(sides), [
+        pen.Skin(pen.Axis(sides, radius), [
             new(Vector2.Zero, -Vector2.UnitY), new(new(radius - bevel, 0), -Vector2.UnitY),
-            .. Side(radius, height, bevel),
+            .. pen.Side(radius, height, bevel),
             new(new(radius - bevel, height), Vector2.UnitY), new(new(0, height), Vector2.UnitY),
         ]);
 
@@ -48,16 +55,26 @@ public static class Solids
     public static void Cone(this in MeshBuilder pen, float radius, float height, int sides = 12) =>
         pen.Lathe([new(radius, 0), new(0, height)], sides);
 
-    public static void Ball(this in MeshBuilder pen, float radius, int sides = 14) =>
-        pen.Skin(Axis(sides), [.. Corner.Arc(Vector2.Zero, radius, -90, 90, (sides + 1) / 2)]);
+    public static void Ball(this in MeshBuilder pen, float radius, int sides = 14)
+    {
+        var (round, swell) = pen.Detail.Ball(sides, radius);
+        pen.Skin(Axis(round), [.. Corner.Arc(Vector2.Zero, radius * swell, -90, 90, (round + 1) / 2)]);
+    }
 
     /// <summary>The upper half of a ball.</summary>
-    public static void Dome(this in MeshBuilder pen, float radius, int sides = 14) =>
-        pen.Skin(Axis(sides), [.. Corner.Arc(Vector2.Zero, radius, 0, 90, (sides + 3) / 4)]);
+    public static void Dome(this in MeshBuilder pen, float radius, int sides = 14)
+    {
+        var (round, swell) = pen.Detail.Ball(sides, radius);
+        pen.Skin(Axis(round), [.. Corner.Arc(Vector2.Zero, radius * swell, 0, 90, (round + 3) / 4)]);
+    }
 
     /// <summary>A doughnut lying flat.</summary>
-    public static void Ring(this in MeshBuilder pen, float radius, float tubeRadius, int sides = 20) =>
-        pen.Skin(Axis(sides), [.. Corner.Arc(new Vector2(radius, 0), tubeRadius, -180, 180, 8)]);
+    public static void Ring(this in MeshBuilder pen, float radius, float tubeRadius, int sides = 20)
+    {
+        // Only the way round is swollen, lest the outside stray twice as far.
+        var section = Corner.Arc(new Vector2(radius, 0), tubeRadius, -180, 180, pen.Detail.Steps(8, tubeRadius, 360));
+        pen.Skin(pen.Axis(sides, radius + tubeRadius), [.. section]);
+    }
 
     /// <summary>A tube with open ends between two points.</summary>
     public static void Rod(this in MeshBuilder pen, Vector3 from, Vector3 to, float radius, int sides = 6)
@@ -69,12 +86,19 @@ public static class Solids
 
     private static List<Corner> Axis(int sides) => [.. Corner.Arc(Vector2.Zero, 0, 0, 360, sides)];
 
-    private static List<Corner> Side(float radius, float height, float bevel)
+    /// <summary>Round an upright axis, for a shape that reaches out to a radius at most.</summary>
+    private static List<Corner> Axis(this in MeshBuilder pen, int sides, float widest)
+    {
+        var (round, swell) = pen.Detail.Round(sides, widest);
+        return [.. Axis(round).Select(corner => corner with { Mitre = corner.Mitre * swell })];
+    }
+
+    private static List<Corner> Side(this in MeshBuilder pen, float radius, float height, float bevel)
     {
         if (bevel <= 0)
             return [new(new(radius, 0), Vector2.UnitX), new(new(radius, height), Vector2.UnitX)];
 
-        int steps = bevel > 0.1f ? 3 : bevel > 0.05f ? 2 : 1;
+        int steps = pen.Detail.Steps(bevel > 0.1f ? 3 : bevel > 0.05f ? 2 : 1, bevel, 90);
         return
         [
             .. Corner.Arc(new Vector2(radius - bevel, bevel), bevel, -90, 0, steps),

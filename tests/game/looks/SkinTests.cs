@@ -33,7 +33,7 @@ public class SkinTests : GameFixture
     {
         Play(Crossroads, new HeadlessOptions { BeforeStart = () => Prefs.SetInt("DataEquipSkin", stored) });
         Assert.All([Red, Blue], car => Assert.Same(
-            SkinCatalogue.All[worn].Model.Mesh,
+            SkinCatalogue.All[worn].Model.PlayMesh,
             Assert.Single(car.carHold.Children, slot => slot.Children.Count > 0).GetInChildren<MeshView>()!.Mesh));
 
         PlayerDataManager.S_instance.SetSkinItemUnlocked(35);
@@ -48,19 +48,22 @@ public class SkinTests : GameFixture
     }
 
     [Fact]
-    public void From_above_every_skin_shows_much_paint_and_its_symbol_lies_whole_on_it()
+    public void From_above_every_skin_shows_much_paint_and_its_symbol_lies_whole_on_it_close_up_and_in_play()
     {
         using var host = EmptyApp.Boot();
         var ground = Enumerable.Range(0, 14 * 25).Select(i => new Vector3(i % 14 - 6.5f, 0, i / 14 - 12) / 10);
-        Assert.All(SkinCatalogue.All, skin =>
+        var views = SkinCatalogue.All.SelectMany(skin => (bool[])[false, true], (skin, inPlay) => (skin, inPlay));
+        Assert.All(views, view =>
         {
-            var mesh = skin.Model.Mesh;
+            var (skin, inPlay) = view;
+            var mesh = inPlay ? skin.Model.PlayMesh : skin.Model.Mesh;
             float share = ground.Select(point => TopAt(mesh, point)).Where(top => top.Y > 0)
                 .Average(top => top.IsPaint ? 1f : 0);
             Assert.True(share > 0.33f, $"{skin.Title} is {share:P0} paint.");
             foreach (var style in RouteStyle.All)
             {
-                var symbol = skin.Model.Build(style).Children[0].Get<MeshView>()!.Mesh;
+                var built = inPlay ? skin.Model.BuildForPlay(style) : skin.Model.Build(style);
+                var symbol = built.Children[0].Get<MeshView>()!.Mesh;
                 Assert.InRange(symbol.Bounds.Size.X, 0.44f, 1);
                 var white = symbol.Vertices.ToArray().Where(vertex => vertex.Colour == Colour.White);
                 foreach (var point in white.Select(vertex => vertex.Position).Distinct())

@@ -30,7 +30,7 @@ internal static class VehicleParts
 
     public static void AddModel(this Node hold, VehicleModel model, RouteStyle? style, int id)
     {
-        var node = hold.AddChild(model.Build(style));
+        var node = hold.AddChild(model.BuildForPlay(style));
         node.Get<MeshView>()!.CastsShadow = false;
         node.Add(new CarCollision { idCar = id, filterCarCollion = () => model.Dented });
     }

@@ -7,6 +7,9 @@ public static class Pickups
     private const int DeepGold = 0xFFA514;
     private const int PaleGold = 0xFFF6C2;
 
+    // The most that "Air" swells one: (1 + 1.5 t)(1 - t³) peaks halfway, at 1.53.
+    private const float LargestFlight = 1.53f;
+
     private static readonly Lazy<(Mesh, Mesh)> CoinMesh = new(() => Outlined(DrawCoin));
     private static readonly Lazy<(Mesh, Mesh)> KeyMesh = new(() => Outlined(DrawKey));
 
@@ -37,12 +40,13 @@ public static class Pickups
         return new PickupLook(node, spinner, clips);
     }
 
-    // The outline keeps gold visible over a yellow line and on a pale road.
+    // The outline keeps gold visible over a yellow line and on a pale road. It is grown from the whole shape, as
+    // something sunk into another may still reach through the outline.
     private static (Mesh Shape, Mesh Outline) Outlined(Action<MeshBuilder> draw)
     {
-        var shape = MeshBuilder.Build(draw);
+        var shape = MeshBuilder.Build(InPlay.Detail.Stretched(LargestFlight), draw);
         shape.Reshape(vertex => vertex with { Colour = Burnished(vertex) });
-        return (shape, MeshBuilder.Build(pen => pen.Painted(0x8A4A08).Stamp(shape.Hull(0.055f))));
+        return (shape.WithoutInnards(), MeshBuilder.Build(pen => pen.Painted(0x8A4A08).Stamp(shape.Hull(0.055f))));
     }
 
     // Painted on rather than lit, so that gold does not turn brown as it spins out of the sun.

@@ -1,24 +1,30 @@
 namespace Tazzle.Content;
 
 /// <summary>A vehicle's mesh, and the place on it for the route's symbol.</summary>
-internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symbolSize)
+/// <param name="isSmall">
+/// Drawn to a size on screen, and so without the innards that no view shows, until a crash crumples it: then what was
+/// sunk in may show again, as it would on a close look.
+/// </param>
+internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symbolSize, bool isSmall = false)
 {
     private const int Grid = 96;
     private const float Lift = 0.018f;
     private const float Edge = 1.13f;
     private const float LongestStep = 0.16f;
 
-    private readonly int _trimVertices = trim.Vertices.Length;
+    private readonly (Mesh Whole, Mesh Shown) _meshes = Meshes(trim, paint, isSmall);
 
-    public Mesh Mesh { get; } = MeshBuilder.Build(pen => pen.Stamp(trim), pen => pen.Stamp(paint));
+    public Mesh Mesh => _meshes.Shown;
 
     /// <summary>A copy that needs no materials: painted, and with its sticker on.</summary>
     public Mesh Finished(RouteStyle style)
     {
         var finished = Mesh.Copy();
-        int seen = 0;
+        var (start, count) = Mesh.Part(1);
+        var painted = Mesh.Indices.Slice(start, count).ToArray().ToHashSet();
+        int index = 0;
         finished.Reshape(
-            vertex => seen++ < _trimVertices ? vertex : vertex with { Colour = vertex.Colour * style.Colour });
+            vertex => !painted.Contains(index++) ? vertex : vertex with { Colour = vertex.Colour * style.Colour });
         new MeshBuilder(finished).Stamp(Sticker(style));
         return finished;
     }
@@ -26,7 +32,7 @@ internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symb
     public Mesh Dented()
     {
         using var above = FromAbove();
-        return Dents.Of(Mesh, spared: Above(above, Vector2.Zero));
+        return Dents.Of(_meshes.Whole, spared: Above(above, Vector2.Zero));
     }
 
     /// <summary>The symbol as a sticker that follows the paint's curves, with a dark edge to show on yellow.</summary>
@@ -59,6 +65,12 @@ internal sealed class Bodyshell(Mesh trim, Mesh paint, float symbolZ, float symb
         Band(Colour.White, 0, 0.35f, 0.7f, 1);
         Band(style.Colour.Darker(0.3f), 1, Edge);
         return sticker;
+    }
+
+    private static (Mesh, Mesh) Meshes(Mesh trim, Mesh paint, bool isSmall)
+    {
+        var whole = MeshBuilder.Build(pen => pen.Stamp(trim), pen => pen.Stamp(paint));
+        return (whole, isSmall ? whole.WithoutInnards() : whole);
     }
 
     private DepthView FromAbove() => DepthView.FromAbove(Mesh, symbolZ, 2 * symbolSize, Grid);

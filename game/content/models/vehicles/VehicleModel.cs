@@ -3,36 +3,51 @@ using System.Collections.Concurrent;
 namespace Tazzle.Content;
 
 /// <summary>The shape of a vehicle: within <see cref="Dimensions.Car"/>, on its origin, facing +z.</summary>
+/// <remarks>
+/// It comes in two meshes, each made when first asked for: one fine enough for a close look, and one with as few
+/// triangles as look the same at the largest that a level shows it.
+/// </remarks>
 public sealed class VehicleModel
 {
-    private readonly Lazy<Bodyshell> _shell;
+    private readonly Lazy<Bodyshell> _close;
+    private readonly Lazy<Bodyshell> _inPlay;
     private readonly Lazy<Mesh> _dented;
-    private readonly ConcurrentDictionary<RouteStyle, Mesh> _stickers = new();
+    private readonly ConcurrentDictionary<(RouteStyle, bool), Mesh> _stickers = new();
 
     internal VehicleModel(string name, Action<Coachwork> draw)
     {
         Name = name;
-        _shell = new(() => Coachwork.Build(draw));
-        _dented = new(() => _shell.Value.Dented());
+        _close = new(() => Coachwork.Build(draw));
+        _inPlay = new(() => Coachwork.Build(draw, InPlay.Detail));
+        _dented = new(() => _inPlay.Value.Dented());
     }
 
     public string Name { get; }
 
-    /// <summary>Its first part has colours of its own; its second takes the paint.</summary>
-    public Mesh Mesh => _shell.Value.Mesh;
+    /// <summary>For a close look. Its first part has colours of its own; its second takes the paint.</summary>
+    public Mesh Mesh => _close.Value.Mesh;
 
-    /// <summary>What replaces <see cref="Mesh"/> at a crash.</summary>
+    /// <summary>Like <see cref="Mesh"/>, for a level.</summary>
+    public Mesh PlayMesh => _inPlay.Value.Mesh;
+
+    /// <summary>What replaces <see cref="PlayMesh"/> at a crash.</summary>
     public Mesh Dented => _dented.Value;
 
-    /// <summary>A node with a <see cref="MeshView"/> whose second material is the paint.</summary>
+    /// <summary>A node with a <see cref="MeshView"/> whose second material is the paint, for a close look.</summary>
     /// <param name="style">Gives the paint, and the symbol on top; an enemy has none.</param>
-    public Node Build(RouteStyle? style = null)
+    public Node Build(RouteStyle? style = null) => Build(style, inPlay: false);
+
+    /// <summary>The same, for a level.</summary>
+    public Node BuildForPlay(RouteStyle? style = null) => Build(style, inPlay: true);
+
+    private Node Build(RouteStyle? style, bool inPlay)
     {
+        var shell = (inPlay ? _inPlay : _close).Value;
         var node = new Node(Name);
-        node.Add(new MeshView(Mesh, Finish.Glossy(), Finish.Glossy(style?.Colour)));
+        node.Add(new MeshView(shell.Mesh, Finish.Glossy(), Finish.Glossy(style?.Colour)));
         if (style is not null)
         {
-            var sticker = _stickers.GetOrAdd(style, _shell.Value.Sticker);
+            var sticker = _stickers.GetOrAdd((style, inPlay), _ => shell.Sticker(style));
             node.AddChild("Symbol").Showing(sticker, Finish.Glowing(), castsShadow: false);
         }
 

@@ -3,13 +3,13 @@ using static Tazzle.Content.Tints;
 namespace Tazzle.Content;
 
 /// <summary>A vehicle in the making. <c>car[Gold]</c> draws trim in a colour of its own.</summary>
-internal sealed class Coachwork
+internal sealed class Coachwork(Detail detail)
 {
     private readonly Mesh _trim = new();
     private readonly Mesh _paint = new();
 
     /// <summary>Draws what takes the route's colour.</summary>
-    public Jig Paint => new(new MeshBuilder(_paint));
+    public Jig Paint => new(new MeshBuilder(_paint) { Detail = detail });
 
     /// <summary>Draws in a darker shade of the route's colour.</summary>
     public Jig Shade => Paint.Painted(0xCDB9C4);
@@ -17,13 +17,15 @@ internal sealed class Coachwork
     /// <summary>Where along the vehicle the route's symbol is laid on the paint, and about how wide.</summary>
     public (float Z, float Size) Symbol { get; set; }
 
-    public Jig this[int rgb] => new(new MeshBuilder(_trim).Painted(rgb));
+    public Jig this[int rgb] => new(new MeshBuilder(_trim) { Detail = detail }.Painted(rgb));
 
-    public static Bodyshell Build(Action<Coachwork> draw)
+    /// <param name="detail">Full for a close look.</param>
+    public static Bodyshell Build(Action<Coachwork> draw, Detail detail = default)
     {
-        var car = new Coachwork();
+        var car = new Coachwork(detail);
         draw(car);
-        return new Bodyshell(car._trim, car._paint, car.Symbol.Z * Jig.Unit, car.Symbol.Size * Jig.Unit);
+        return new Bodyshell(
+            car._trim, car._paint, car.Symbol.Z * Jig.Unit, car.Symbol.Size * Jig.Unit, isSmall: !detail.IsFull);
     }
 
     /// <summary>A rounded tub 124 wide, with bumpers and lights at both ends.</summary>

@@ -43,7 +43,8 @@ internal sealed class Jig(params MeshBuilder[] pens)
     public Jig Painted(int rgb) => Each(pen => pen.Painted(rgb));
 
     /// <summary>Adds a shape, given in whole units, with every pen.</summary>
-    public void Draw(Action<MeshBuilder> shape) => Stamp(MeshBuilder.Build(shape));
+    public void Draw(Action<MeshBuilder> shape) =>
+        Stamp(MeshBuilder.Build(pens.MinBy(pen => pen.Detail.Tolerance).Detail, shape));
 
     public void Stamp(Mesh shape) => Array.ForEach(pens, pen => pen.Stamp(shape));
 

@@ -72,15 +72,16 @@ internal static class Rounds
         points[^1],
     ];
 
-    private static void Tube(MeshBuilder pen, Vector3[] spine, float root, float tip, int sides)
+    private static void Tube(MeshBuilder pen, Vector3[] spine, float root, float tip, int asked)
     {
+        var (sides, swell) = pen.Detail.Round(asked, MathF.Max(root, tip));
         // Carried from ring to ring, so that the tube never twists. No path starts along it.
         var across = new Vector3(0.83f, 0.31f, 0.47f);
         for (int ring = 0; ring < spine.Length; ring++)
         {
             var along = Vector3.Normalize(spine[Math.Min(ring + 1, spine.Length - 1)] - spine[Math.Max(ring - 1, 0)]);
             across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
-            float radius = float.Lerp(root, tip, ring / (spine.Length - 1f));
+            float radius = float.Lerp(root, tip, ring / (spine.Length - 1f)) * swell;
             for (int side = 0; side <= sides; side++)
             {
                 var normal = Vector3.Transform(across, Turn.About(along, 360f * side / sides));
