@@ -227,16 +227,17 @@ internal sealed class SceneRenderer : IDisposable
         return null;
     }
 
-    // A thing that moves behind a card for minutes gives the same patch again and again.
+    // A thing that moves behind a card for minutes gives much the same patch again and again. What sticks out of the
+    // card once joined is cut off again in the next frame, and drawn.
     private static void Postpone(List<Rectangle> postponed, Rectangle patch)
     {
         for (int i = postponed.Count - 1; i >= 0; i--)
         {
-            if (postponed[i].Contains(patch))
-                return;
-
-            if (patch.Contains(postponed[i]))
+            if (postponed[i].IntersectsWith(patch))
+            {
+                patch = Rectangle.Union(patch, postponed[i]);
                 postponed.RemoveAt(i);
+            }
         }
 
         postponed.Add(patch);
