@@ -24,9 +24,13 @@ internal static class RoadBuilder
         // Level with the road rather than with the ground, so that the line's end stays beside a straying finger.
         surroundings.AddChild(new Node("Off the road") { Layer = Layers.OffRoad })
             .Add(Slab(Everywhere, top: -0.01f, isTrigger: true));
-        surroundings.AddChild("Floor").Add(Slab(Everywhere, top: -Dimensions.RoadThickness));
-
+        // A crate that falls off the road, shoved or thrown, bursts where it lands.
         bool hasCrates = plan.Fixtures.Any(fixture => fixture.Kind == FixtureKind.Crate);
+        var floor = surroundings.AddChild("Floor");
+        floor.Add(Slab(Everywhere, top: -Dimensions.RoadThickness));
+        if (hasCrates)
+            floor.Tag = Tags.ClickBlocker;
+
         foreach (var fence in RoadLayout.Fences(plan.Map))
         {
             surroundings.AddChild(new Node("Fence") { Tag = Tags.UnGround }).Add(Slab(fence, FenceHeight));
