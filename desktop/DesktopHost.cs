@@ -27,6 +27,7 @@ public sealed class DesktopHost
         using var folderLock = FolderLock.TryTake(options.DataFolder)
             ?? throw new StartupException($"{definition.Name} is already running on {options.DataFolder}.");
         var log = new FileLog(options.DataFolder, TimeProvider.System, Console.Error);
+        ReadyFirstDrawing(definition);
         using var window = new GameWindow(definition.Name, options.Size, ScreenMetrics.Phone.Size);
         using var signals = new QuitSignals();
         using var renderer = new GlRenderer(GlWindow.FindFunction) { WindowSize = window.Pixels };
@@ -52,6 +53,23 @@ public sealed class DesktopHost
             return 1;
         }
     }
+
+    /// <summary>
+    /// Spends the time that the window takes to open on what the first frame draws with: the first picture read costs
+    /// many times what later ones do, and the letters' typeface must be unpacked.
+    /// </summary>
+    private static void ReadyFirstDrawing(AppDefinition definition) => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        try
+        {
+            _ = definition.Icon?.Size;
+            _ = Typefaces.Bold;
+        }
+        catch (Exception)
+        {
+            // The same fault comes up again where the picture or the letters are first used, and is logged there.
+        }
+    });
 
     private static void OpenInBrowser(Uri link)
     {
