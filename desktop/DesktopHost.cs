@@ -28,22 +28,25 @@ public sealed class DesktopHost
             ?? throw new StartupException($"{definition.Name} is already running on {options.DataFolder}.");
         var log = new FileLog(options.DataFolder, TimeProvider.System, Console.Error);
         ReadyFirstDrawing(definition);
+
+        // Not before there is a display to open the window on, for the app writes to its folder as it starts.
+        GameWindow.FindDisplay(definition.Name);
+        using var starting = new StartingApp(definition, new AppEnvironment
+        {
+            DataFolder = options.DataFolder,
+            Seed = Random.Shared.Next(),
+            Calendar = TimeProvider.System,
+            LogSink = log.Write,
+            Network = options.Network,
+            OpenLink = OpenInBrowser,
+        });
         using var window = new GameWindow(definition.Name, options.Size, ScreenMetrics.Phone.Size);
         using var signals = new QuitSignals();
         using var renderer = new GlRenderer(GlWindow.FindFunction) { WindowSize = window.Pixels };
+        starting.Renderer.Window = renderer;
         try
         {
-            using var app = new App(definition, new AppEnvironment
-            {
-                DataFolder = options.DataFolder,
-                Seed = Random.Shared.Next(),
-                Calendar = TimeProvider.System,
-                LogSink = log.Write,
-                Renderer = renderer,
-                Network = options.Network,
-                OpenLink = OpenInBrowser,
-            });
-
+            using var app = starting.Started();
             new DesktopHost(app, window, renderer).Run();
             return 0;
         }
@@ -62,8 +65,8 @@ public sealed class DesktopHost
     {
         try
         {
-            _ = definition.Icon?.Size;
             _ = Typefaces.Bold;
+            _ = definition.Icon?.Size;
         }
         catch (Exception)
         {
@@ -79,7 +82,6 @@ public sealed class DesktopHost
 
     private void Run()
     {
-        _app.Start();
         _window.Show();
         RunFrame();
 
