@@ -27,22 +27,26 @@ public sealed class DesktopHost
         using var folderLock = FolderLock.TryTake(options.DataFolder)
             ?? throw new StartupException($"{definition.Name} is already running on {options.DataFolder}.");
         var log = new FileLog(options.DataFolder, TimeProvider.System, Console.Error);
+        ReadyFirstDrawing(definition);
+
+        // Not before there is a display to open the window on, for the app writes to its folder as it starts.
+        GameWindow.FindDisplay(definition.Name);
+        using var starting = new StartingApp(definition, new AppEnvironment
+        {
+            DataFolder = options.DataFolder,
+            Seed = Random.Shared.Next(),
+            Calendar = TimeProvider.System,
+            LogSink = log.Write,
+            Network = options.Network,
+            OpenLink = OpenInBrowser,
+        });
         using var window = new GameWindow(definition.Name, options.Size, ScreenMetrics.Phone.Size);
         using var signals = new QuitSignals();
         using var renderer = new GlRenderer(GlWindow.FindFunction) { WindowSize = window.Pixels };
+        starting.Renderer.Window = renderer;
         try
         {
-            using var app = new App(definition, new AppEnvironment
-            {
-                DataFolder = options.DataFolder,
-                Seed = Random.Shared.Next(),
-                Calendar = TimeProvider.System,
-                LogSink = log.Write,
-                Renderer = renderer,
-                Network = options.Network,
-                OpenLink = OpenInBrowser,
-            });
-
+            using var app = starting.Started();
             new DesktopHost(app, window, renderer).Run();
             return 0;
         }
@@ -53,6 +57,23 @@ public sealed class DesktopHost
         }
     }
 
+    /// <summary>
+    /// Spends the time that the window takes to open on what the first frame draws with: the first picture read costs
+    /// many times what later ones do, and the letters' typeface must be unpacked.
+    /// </summary>
+    private static void ReadyFirstDrawing(AppDefinition definition) => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        try
+        {
+            _ = Typefaces.Bold;
+            _ = definition.Icon?.Size;
+        }
+        catch (Exception)
+        {
+            // The same fault comes up again where the picture or the letters are first used, and is logged there.
+        }
+    });
+
     private static void OpenInBrowser(Uri link)
     {
         if (!SDL_OpenURL(link.AbsoluteUri))
@@ -61,7 +82,6 @@ public sealed class DesktopHost
 
     private void Run()
     {
-        _app.Start();
         _window.Show();
         RunFrame();
 

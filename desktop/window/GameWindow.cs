@@ -25,6 +25,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
     }
 
+    /// <summary>Starts the video on the display that the window will open on, so that a missing one shows early.</summary>
+    public static void FindDisplay(string title)
+    {
+        WindowInput.Configure();
+        GlWindow.FindDisplay(title);
+    }
+
     public PixelSize Pixels
     {
         get

@@ -36,6 +36,13 @@ public sealed unsafe class GlWindow : IDisposable
 
     public static GlWindow OnDisplay(string title)
     {
+        FindDisplay(title);
+        return new GlWindow(title);
+    }
+
+    /// <summary>Starts SDL's video on the display that windows will open on, which may be done early.</summary>
+    public static void FindDisplay(string title)
+    {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
@@ -49,8 +56,6 @@ public sealed unsafe class GlWindow : IDisposable
         // Finding no display, SDL may settle for a driver whose windows nobody can see.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw Failure(NoDisplay);
-
-        return new GlWindow(title);
     }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);

@@ -34,7 +34,7 @@ internal sealed class Rig : IDisposable
     public T Probe<T>(Probe probe)
     {
         using var child = StartProbe(probe);
-        return JsonSerializer.Deserialize<T>(child.Finish())!;
+        return (T)JsonSerializer.Deserialize(child.Finish(), typeof(T), ToolsJson.Default)!;
     }
 
     public void Run(string program, params string[] arguments)

@@ -12,7 +12,7 @@ internal static class LoadingScene
     public static Node Build()
     {
         var scene = new Node("Loading");
-        scene.Add(new StartCue(Art.WarmUp));
+        scene.Add(new WakeCue(Art.WarmUp));
         scene.AddChild("SDK").Add<KavelloSDK>();
         scene.AddChild(UiLayer.Create("Rehearsal")).Add(new Rehearsal(
             HomeScreen.Build, ShopScreen.Build, ChestScreen.Build, SurpriseBoxScreen.Build, SettingsScreen.Build,

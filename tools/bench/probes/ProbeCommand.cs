@@ -12,8 +12,11 @@ internal sealed class ProbeCommand : Command
         var folder = new Argument<string>("folder") { Description = "The save that Thumbnails makes and Tour plays." };
         Arguments.Add(probe);
         Arguments.Add(folder);
-        SetAction(given => Console.WriteLine(
-            JsonSerializer.Serialize(Take(given.GetRequiredValue(probe), given.GetRequiredValue(folder)))));
+        SetAction(given =>
+        {
+            object reading = Take(given.GetRequiredValue(probe), given.GetRequiredValue(folder));
+            Console.WriteLine(JsonSerializer.Serialize(reading, reading.GetType(), ToolsJson.Default));
+        });
     }
 
     private static object Take(Probe probe, string folder) => probe switch

@@ -1,0 +1,33 @@
+namespace Tazzle.Desktop;
+
+/// <summary>
+/// An app that starts on a side thread while the main thread opens its window, since neither needs the other before
+/// the first frame. Meanwhile it has <see cref="Renderer"/> to draw with, which is handed the window's renderer.
+/// </summary>
+internal sealed class StartingApp : IDisposable
+{
+    private readonly App _app;
+    private readonly Task _start;
+
+    public StartingApp(AppDefinition definition, AppEnvironment environment)
+    {
+        _app = new App(definition, environment with { Renderer = Renderer });
+        _start = Task.Run(_app.Start);
+    }
+
+    public PendingRenderer Renderer { get; } = new();
+
+    /// <summary>Waits until the app has started, and throws what its start threw.</summary>
+    public App Started()
+    {
+        _start.GetAwaiter().GetResult();
+        return _app;
+    }
+
+    /// <summary>However the start went, it has ended before the app closes.</summary>
+    public void Dispose()
+    {
+        ((IAsyncResult)_start).AsyncWaitHandle.WaitOne();
+        _app.Dispose();
+    }
+}
