@@ -1,5 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Tazzle.Engine;
@@ -54,6 +56,24 @@ internal sealed class PhysicsWorld : IDisposable
     public void RestorePoses() => _bodies.ForEach(static body => body.RestorePose());
 
     public void Dispose() => _solver?.Dispose();
+
+    /// <summary>
+    /// Settles a box on the ground in a world of its own. The solver's hottest code is compiled only when first run,
+    /// and doing that here spares the frame in which a level first moves.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        using var world = MakeSolver();
+        var ground = world.CreateRigidBody();
+        ground.MotionType = MotionType.Static;
+        ground.AddShape(new BoxShape(4, 1, 4));
+        var box = world.CreateRigidBody();
+        box.Position = new JVector(0, 0.95f, 0);
+        box.AddShape(new TransformedShape(new BoxShape(1), JVector.Zero, JMatrix.Identity));
+        box.AllowedMotion = MotionAxes.Linear;
+        for (int step = 0; step < 3; step++)
+            world.Step(Clock.PhysicsStep, multiThread: false);
+    }
 
     private static World MakeSolver()
     {

@@ -12,6 +12,7 @@ internal static class LoadingScene
     public static Node Build()
     {
         var scene = new Node("Loading");
+        scene.Add(new StartCue(Physics.WarmUp));
         scene.Add(new StartCue(Art.WarmUp));
         scene.AddChild("SDK").Add<KavelloSDK>();
         scene.AddChild(UiLayer.Create("Rehearsal")).Add(new Rehearsal(
