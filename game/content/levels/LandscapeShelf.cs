@@ -1,35 +1,49 @@
 namespace Tazzle.Content;
 
 /// <summary>
-/// Keeps the landscape of the level in play, for its replays, and has a worker make the next level's meanwhile.
+/// Keeps the plan and the landscape of the level in play, for its replays. A worker makes the next level's
+/// meanwhile, and that of a level which is to be built in the next frame.
 /// </summary>
 internal static class LandscapeShelf
 {
-    private static readonly AppLocal<Dictionary<int, Lazy<Landscape>>> Kept = new(() => []);
+    private static readonly AppLocal<Dictionary<int, Lazy<(LevelPlan, Landscape)>>> Kept = new(() => []);
 
-    public static Landscape Take(int level)
+    /// <summary>Has a worker start on a level that is to be built soon, unless it is made or being made.</summary>
+    public static void Prepare(int level)
+    {
+        if (!Kept.Value.ContainsKey(level))
+            MakeAhead(level);
+    }
+
+    public static (LevelPlan Plan, Landscape Landscape) Take(int level)
     {
         var kept = Kept.Value;
         foreach (int other in kept.Keys.Where(other => other != level && other != level + 1).ToArray())
             kept.Remove(other);
 
-        // In lock-step a frame would wait for the worker, and nothing be gained.
-        if (level < LevelLibrary.Count && !App.Current.Environment.LockStep)
-        {
-            var next = Order(level + 1);
-            Workers.Run(() => _ = next.Value).Forget();
-        }
+        if (level < LevelLibrary.Count)
+            MakeAhead(level + 1);
 
         return Order(level).Value;
     }
 
-    private static Lazy<Landscape> Order(int level)
+    private static void MakeAhead(int level)
+    {
+        // In lock-step a frame would wait for the worker, and nothing be gained.
+        if (App.Current.Environment.LockStep)
+            return;
+
+        var order = Order(level);
+        Workers.Run(() => _ = order.Value).Forget();
+    }
+
+    private static Lazy<(LevelPlan, Landscape)> Order(int level)
     {
         if (!Kept.Value.TryGetValue(level, out var order))
-            Kept.Value[level] = order = new Lazy<Landscape>(() => Make(LevelLibrary.Load(level)));
+            Kept.Value[level] = order = new Lazy<(LevelPlan, Landscape)>(() => Make(LevelLibrary.Load(level)));
 
         return order;
     }
 
-    private static Landscape Make(LevelPlan plan) => Landscape.Of(plan.Map, plan.Theme);
+    private static (LevelPlan, Landscape) Make(LevelPlan plan) => (plan, Landscape.Of(plan.Map, plan.Theme));
 }

@@ -9,8 +9,8 @@ public static class LevelLibrary
         .Count(name => name.StartsWith(Folder, StringComparison.Ordinal));
 
     /// <summary>Level 1 first. A file is read only when its level is built.</summary>
-    public static IReadOnlyList<Template> Templates { get; } =
-        [.. Enumerable.Range(1, Count).Select(number => new Template(() => Build(number)))];
+    public static IReadOnlyList<Template> Templates { get; } = [.. Enumerable.Range(1, Count)
+        .Select(number => new Template(() => Build(number), () => LandscapeShelf.Prepare(number)))];
 
     /// <exception cref="LevelFormatException">The file has a mistake, or is missing.</exception>
     public static LevelPlan Load(int number)
@@ -21,5 +21,9 @@ public static class LevelLibrary
         return LevelParser.Parse(file, reader.ReadToEnd());
     }
 
-    private static Node Build(int number) => LevelBuilder.Build(Load(number), LandscapeShelf.Take(number));
+    private static Node Build(int number)
+    {
+        var (plan, landscape) = LandscapeShelf.Take(number);
+        return LevelBuilder.Build(plan, landscape);
+    }
 }
