@@ -58,20 +58,31 @@ internal sealed class PhysicsWorld : IDisposable
     public void Dispose() => _solver?.Dispose();
 
     /// <summary>
-    /// Settles a box on the ground in a world of its own. The solver's hottest code is compiled only when first run,
-    /// and doing that here spares the frame in which a level first moves.
+    /// Settles boxes on a floor of many in a world of its own. The solver's hottest code is compiled only when first
+    /// run, and doing that here spares the frame in which a level first moves.
     /// </summary>
     internal static void Rehearse()
     {
+        const int Side = 6;
         using var world = MakeSolver();
-        var ground = world.CreateRigidBody();
-        ground.MotionType = MotionType.Static;
-        ground.AddShape(new BoxShape(4, 1, 4));
-        var box = world.CreateRigidBody();
-        box.Position = new JVector(0, 0.95f, 0);
-        box.AddShape(new TransformedShape(new BoxShape(1), JVector.Zero, JMatrix.Identity));
-        box.AllowedMotion = MotionAxes.Linear;
-        for (int step = 0; step < 3; step++)
+        for (int i = 0; i < Side * Side; i++)
+        {
+            var tile = world.CreateRigidBody();
+            tile.MotionType = MotionType.Static;
+            tile.Position = new JVector(i % Side * 2, 0, i / Side * 2);
+            tile.AddShape(new BoxShape(2.1f, 1, 2.1f));
+        }
+
+        for (int i = 0; i < Side; i++)
+        {
+            var box = world.CreateRigidBody();
+            box.Position = new JVector(i * 2, 0.95f, i * 2);
+            box.AddShape(new TransformedShape(new BoxShape(1), JVector.Zero, JMatrix.Identity));
+            box.AllowedMotion = MotionAxes.Linear;
+            box.Velocity = new JVector(1, 0, 0);
+        }
+
+        for (int step = 0; step < 30; step++)
             world.Step(Clock.PhysicsStep, multiThread: false);
     }
 
