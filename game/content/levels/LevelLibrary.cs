@@ -10,7 +10,8 @@ public static class LevelLibrary
 
     /// <summary>Level 1 first. A file is read only when its level is built.</summary>
     public static IReadOnlyList<Template> Templates { get; } = [.. Enumerable.Range(1, Count)
-        .Select(number => new Template(() => Build(number), () => LandscapeShelf.Prepare(number)))];
+        .Select(number => new Template(() => LevelBuilder.Build(GroundworkShelf.Take(number)),
+            () => GroundworkShelf.Prepare(number)))];
 
     /// <exception cref="LevelFormatException">The file has a mistake, or is missing.</exception>
     public static LevelPlan Load(int number)
@@ -19,11 +20,5 @@ public static class LevelLibrary
         using var reader = new StreamReader(typeof(LevelLibrary).Assembly.GetManifestResourceStream(Folder + file)
             ?? throw new LevelFormatException(file, 1, "there is no such file"));
         return LevelParser.Parse(file, reader.ReadToEnd());
-    }
-
-    private static Node Build(int number)
-    {
-        var (plan, landscape) = LandscapeShelf.Take(number);
-        return LevelBuilder.Build(plan, landscape);
     }
 }

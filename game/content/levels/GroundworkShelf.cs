@@ -1,12 +1,12 @@
 namespace Tazzle.Content;
 
 /// <summary>
-/// Keeps the plan and the landscape of the level in play, for its replays. A worker makes the next level's
-/// meanwhile, and that of a level which is to be built in the next frame.
+/// Keeps the groundwork of the level in play, for its replays. A worker makes the next level's meanwhile, and that
+/// of a level which is to be built in the next frame.
 /// </summary>
-internal static class LandscapeShelf
+internal static class GroundworkShelf
 {
-    private static readonly AppLocal<Dictionary<int, Lazy<(LevelPlan, Landscape)>>> Kept = new(() => []);
+    private static readonly AppLocal<Dictionary<int, Lazy<Groundwork>>> Kept = new(() => []);
 
     /// <summary>Has a worker start on a level that is to be built soon, unless it is made or being made.</summary>
     public static void Prepare(int level)
@@ -15,7 +15,7 @@ internal static class LandscapeShelf
             MakeAhead(level);
     }
 
-    public static (LevelPlan Plan, Landscape Landscape) Take(int level)
+    public static Groundwork Take(int level)
     {
         var kept = Kept.Value;
         foreach (int other in kept.Keys.Where(other => other != level && other != level + 1).ToArray())
@@ -37,13 +37,11 @@ internal static class LandscapeShelf
         Workers.Run(() => _ = order.Value).Forget();
     }
 
-    private static Lazy<(LevelPlan, Landscape)> Order(int level)
+    private static Lazy<Groundwork> Order(int level)
     {
         if (!Kept.Value.TryGetValue(level, out var order))
-            Kept.Value[level] = order = new Lazy<(LevelPlan, Landscape)>(() => Make(LevelLibrary.Load(level)));
+            Kept.Value[level] = order = new Lazy<Groundwork>(() => Groundwork.Of(LevelLibrary.Load(level)));
 
         return order;
     }
-
-    private static (LevelPlan, Landscape) Make(LevelPlan plan) => (plan, Landscape.Of(plan.Map, plan.Theme));
 }
