@@ -63,9 +63,12 @@ public sealed class UiImage : Graphic
 
     private void MakePixelsAhead()
     {
-        float scale = PaintList.DensityOf(Node.WorldMatrix) * UiSpace.PixelsPerUnit;
-        float atRest = UiSpace.DevicePixelsPerPixel * MathF.Max(1, scale);
-        if (Picture is { } picture && atRest > 0)
-            picture.MakeAhead((Brush.RectOf(Rect.Area), Fit, atRest, picture.Rim > 0), LongSideAtRest);
+        float perPixel = UiSpace.DevicePixelsPerPixel;
+        if (Picture is not { } picture || perPixel == 0)
+            return;
+
+        var scale = Node.WorldScale * UiSpace.PixelsPerUnit;
+        float atRest = perPixel * MathF.Max(1, MathF.Max(scale.X, scale.Y));
+        picture.MakeAhead((Brush.RectOf(Rect.Area), Fit, atRest, picture.Rim > 0), LongSideAtRest);
     }
 }

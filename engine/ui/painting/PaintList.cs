@@ -20,10 +20,6 @@ internal sealed class PaintList
     public static float DensityOf(SKMatrix toDevice) =>
         MathF.Max(float.Hypot(toDevice.ScaleX, toDevice.SkewY), float.Hypot(toDevice.SkewX, toDevice.ScaleY));
 
-    /// <summary>Of a node's world matrix: world units to one unit of the node.</summary>
-    public static float DensityOf(Matrix4x4 world) =>
-        MathF.Max(float.Hypot(world.M11, world.M12), float.Hypot(world.M21, world.M22));
-
     public void Collect(SKMatrix screenToDevice)
     {
         var middle = ScreenMetrics.Current.Size / 2;
