@@ -17,7 +17,7 @@ public sealed class Picture
     private static readonly Lock SvgGate = new();
 
     private readonly Lazy<(Vector2 Size, Action<SKCanvas> Draw)> _art;
-    private readonly ConcurrentDictionary<int, SKImage> _imagesByLongSide = new();
+    private readonly ConcurrentDictionary<int, Lazy<SKImage>> _imagesByLongSide = new();
     private readonly SKImage? _pixels;
     private SlowImage? _slow;
 
@@ -73,7 +73,24 @@ public sealed class Picture
     public SKImage ImageFor(float longSide) =>
         _pixels
             ?? _slow?.For(longSide)
-            ?? _imagesByLongSide.GetOrAdd(StandardSide(longSide), static (side, self) => self.Rasterise(side), this);
+            ?? _imagesByLongSide.GetOrAdd(
+                StandardSide(longSide), static (side, self) => new(() => self.Rasterise(side)), this).Value;
+
+    /// <summary>
+    /// Has a worker make the pixels that <see cref="ImageFor"/> will be asked for, so that the frame which first shows
+    /// the picture need not. The side depends on the picture's size, which is read there if it has not been yet. An
+    /// app in lock-step would only wait for the worker.
+    /// </summary>
+    internal void MakeAhead<TState>(TState state, Func<TState, Vector2, float> longSideOfSize)
+    {
+        if (_pixels is not null || _slow is not null || App.Current.Environment.LockStep)
+            return;
+
+        if (_art.IsValueCreated && _imagesByLongSide.ContainsKey(StandardSide(longSideOfSize(state, Size))))
+            return;
+
+        Workers.Run(() => _ = ImageFor(longSideOfSize(state, Size))).Forget();
+    }
 
     /// <summary>
     /// The pixels that <see cref="ImageFor"/> would give, made afresh and not kept, for a copy that is held elsewhere.

@@ -3,6 +3,16 @@ namespace Tazzle.Engine;
 /// <summary>Questions to the running app's physical world. They see it as it is now, not as of the last step.</summary>
 public static class Physics
 {
+    /// <summary>
+    /// Has a worker run the solver once, so that the first level to move does not wait for its code to be compiled.
+    /// An app in lock-step would only wait for the worker.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (!App.Current.Environment.LockStep)
+            Workers.Run(PhysicsWorld.Rehearse).Forget();
+    }
+
     /// <summary>The nearest hitbox on the ray, triggers included; none that the ray starts inside.</summary>
     public static RayHit? Cast(Ray ray, LayerSet layers)
     {

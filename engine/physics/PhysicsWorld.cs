@@ -1,5 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Tazzle.Engine;
@@ -54,6 +56,35 @@ internal sealed class PhysicsWorld : IDisposable
     public void RestorePoses() => _bodies.ForEach(static body => body.RestorePose());
 
     public void Dispose() => _solver?.Dispose();
+
+    /// <summary>
+    /// Settles boxes on a floor of many in a world of its own. The solver's hottest code is compiled only when first
+    /// run, and doing that here spares the frame in which a level first moves.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        const int Side = 6;
+        using var world = MakeSolver();
+        for (int i = 0; i < Side * Side; i++)
+        {
+            var tile = world.CreateRigidBody();
+            tile.MotionType = MotionType.Static;
+            tile.Position = new JVector(i % Side * 2, 0, i / Side * 2);
+            tile.AddShape(new BoxShape(2.1f, 1, 2.1f));
+        }
+
+        for (int i = 0; i < Side; i++)
+        {
+            var box = world.CreateRigidBody();
+            box.Position = new JVector(i * 2, 0.95f, i * 2);
+            box.AddShape(new TransformedShape(new BoxShape(1), JVector.Zero, JMatrix.Identity));
+            box.AllowedMotion = MotionAxes.Linear;
+            box.Velocity = new JVector(1, 0, 0);
+        }
+
+        for (int step = 0; step < 30; step++)
+            world.Step(Clock.PhysicsStep, multiThread: false);
+    }
 
     private static World MakeSolver()
     {

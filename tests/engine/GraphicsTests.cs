@@ -26,6 +26,28 @@ public class GraphicsTests
         Assert.Equal((256, 1), (picture.ImageFor(200).Width, drawings));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 40)]
+    public void A_picture_that_grows_in_is_made_ahead_by_a_worker_at_the_size_it_is_painted_at_rest(
+        float scaleWhenBuilt, float rim)
+    {
+        using var host = EmptyApp.Boot(new() { LockStep = false });
+        int drawings = 0;
+        var picture = Picture.FromDrawing("Counted", new(100, 60), _ => Interlocked.Increment(ref drawings), rim);
+        var layer = Scene.Add(UiLayer.Create("Layer"));
+        PaintOnce();
+        var body = layer.AddChild("Body");
+        body.LocalScale = new Vector3(scaleWhenBuilt);
+        body.AddChild("Image").Place(Anchor.Centre, 0, 0, 300, 200).Add(new UiImage(picture) { Fit = PictureFit.Inside });
+
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref drawings) == 1, TimeSpan.FromSeconds(20)));
+        body.LocalScale = Vector3.One;
+        PaintOnce();
+        Assert.Equal(1, drawings);
+    }
+
     [Fact]
     public void Pixels_drawn_afresh_match_the_kept_ones_and_are_not_kept()
     {
@@ -83,6 +105,16 @@ public class GraphicsTests
         Assert.All(corners, corner => Assert.True(Vector3.Cross(corner[1] - corner[0], corner[2] - corner[0]).Y > 0));
         Near.Equal(new(-0.5f, 0, -0.5f), mesh.Bounds.Min);
         Near.Equal(new(4.5f, 0, 8.5f), mesh.Bounds.Max);
+    }
+
+    private static void PaintOnce()
+    {
+        using var painter = new UiPainter();
+        Bitmap.Draw(540, 960, canvas =>
+        {
+            canvas.Scale(0.5f);
+            painter.Paint(canvas);
+        });
     }
 
     [Fact]

@@ -8,6 +8,15 @@ public static class UiSpace
 
     private static readonly Vector2 Flip = new(1, -1);
 
+    private static readonly AppLocal<float> Density = new();
+
+    /// <summary>The window's pixels to a screen pixel, as last painted; 0 until the UI has been painted.</summary>
+    public static float DevicePixelsPerPixel
+    {
+        get => Density.Value;
+        internal set => Density.Value = value;
+    }
+
     public static Vector2 ToScreen(Vector3 world) =>
         ScreenMetrics.Current.Size / 2 + world.AsVector2() * Flip * PixelsPerUnit;
 

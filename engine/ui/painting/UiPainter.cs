@@ -25,7 +25,7 @@ public sealed class UiPainter(Func<RenderTarget, SKImage?>? imageOf = null) : ID
     {
         (_before, _now) = (_now, _before);
         _now.Collect(screenToDevice);
-        _brush.RestDensity = PaintList.DensityOf(screenToDevice);
+        _brush.RestDensity = UiSpace.DevicePixelsPerPixel = PaintList.DensityOf(screenToDevice);
         _changes.Clear();
         NoteChanges(_before.Steps, _now.Steps);
         NoteChanges(_now.Steps, _before.Steps);

@@ -9,8 +9,9 @@ public static class LevelLibrary
         .Count(name => name.StartsWith(Folder, StringComparison.Ordinal));
 
     /// <summary>Level 1 first. A file is read only when its level is built.</summary>
-    public static IReadOnlyList<Template> Templates { get; } =
-        [.. Enumerable.Range(1, Count).Select(number => new Template(() => Build(number)))];
+    public static IReadOnlyList<Template> Templates { get; } = [.. Enumerable.Range(1, Count)
+        .Select(number => new Template(() => LevelBuilder.Build(GroundworkShelf.Take(number)),
+            () => GroundworkShelf.Prepare(number)))];
 
     /// <exception cref="LevelFormatException">The file has a mistake, or is missing.</exception>
     public static LevelPlan Load(int number)
@@ -20,6 +21,4 @@ public static class LevelLibrary
             ?? throw new LevelFormatException(file, 1, "there is no such file"));
         return LevelParser.Parse(file, reader.ReadToEnd());
     }
-
-    private static Node Build(int number) => LevelBuilder.Build(Load(number), LandscapeShelf.Take(number));
 }

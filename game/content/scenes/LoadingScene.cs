@@ -13,6 +13,7 @@ internal static class LoadingScene
     {
         var scene = new Node("Loading");
         scene.Add(new WakeCue(Art.WarmUp));
+        scene.Add(new StartCue(Physics.WarmUp));
         scene.AddChild("SDK").Add<KavelloSDK>();
         scene.AddChild(UiLayer.Create("Rehearsal")).Add(new Rehearsal(
             HomeScreen.Build, ShopScreen.Build, ChestScreen.Build, SurpriseBoxScreen.Build, SettingsScreen.Build,

@@ -15,6 +15,7 @@ public sealed class LevelSpawnUtils : Component
     public void SpawnObject(int index)
     {
         LevelObJControl.Instance?.Retire();
+        dataLevelSO.listLevelPrefabs[index - 1].Prepare();
         StartRoutine(Spawn(index));
     }
 

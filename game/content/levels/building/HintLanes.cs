@@ -14,26 +14,26 @@ public static class HintLanes
     /// <returns>The points of each car's hint.</returns>
     public static Vector3[][] Spread(LevelPlan plan)
     {
-        Course[] courses = [.. plan.Cars.Select(car => car.Solution)];
-        return [.. courses.Select(course => Shifted(course.Points, [.. Lanes(course, courses)]))];
+        Lane[] lanes = [.. plan.Cars.Select(car => new Lane(car.Solution.Points))];
+        return [.. lanes.Select(lane => Shifted(lane.Points, [.. Places(lane, lanes)]))];
     }
 
     /// <summary>For each point, its place among the lines that pass there, counted from their middle.</summary>
-    private static IEnumerable<float> Lanes(Course own, Course[] courses)
+    private static IEnumerable<float> Places(Lane own, Lane[] lanes)
     {
-        for (int at = 0; at < own.Points.Count; at++)
+        for (int at = 0; at < own.Points.Length; at++)
         {
             var (passes, place) = (0, 0);
-            foreach (var course in courses)
+            foreach (var lane in lanes)
             {
                 bool wasAlongside = false;
-                for (int i = 0; i < course.Points.Count; i++)
+                for (int i = 0; i < lane.Points.Length; i++)
                 {
-                    bool isAlongside = Vector3.Distance(course.Points[i], own.Points[at]) < Touching
-                        && MathF.Abs(Vector3.Dot(HeadingAt(course, i), HeadingAt(own, at))) > Parallel;
+                    bool isAlongside = Vector3.Distance(lane.Points[i], own.Points[at]) < Touching
+                        && MathF.Abs(Vector3.Dot(lane.Headings[i], own.Headings[at])) > Parallel;
                     passes += isAlongside && !wasAlongside ? 1 : 0;
                     wasAlongside = isAlongside;
-                    if (course == own && i == at)
+                    if (lane == own && i == at)
                         place = passes;
                 }
             }
@@ -42,13 +42,18 @@ public static class HintLanes
         }
     }
 
-    private static Vector3 HeadingAt(Course course, int i) =>
-        (course.Points[Math.Min(i + 1, course.Points.Count - 1)] - course.Points[Math.Max(i - 1, 0)])
-        .NormalizedOrZero();
-
-    private static Vector3[] Shifted(IReadOnlyList<Vector3> points, float[] lanes) =>
+    private static Vector3[] Shifted(Vector3[] points, float[] lanes) =>
     [
         .. points.Select((point, i) => point + Aside * Apart
             * lanes[Math.Max(i - EasingPoints, 0)..Math.Min(i + EasingPoints + 1, lanes.Length)].Average()),
     ];
+
+    /// <summary>A course's points, with the way that it heads at each: the points are compared all with all.</summary>
+    private sealed class Lane(IReadOnlyList<Vector3> course)
+    {
+        public Vector3[] Points { get; } = [.. course];
+
+        public Vector3[] Headings { get; } = [.. course.Select((_, i) =>
+            (course[Math.Min(i + 1, course.Count - 1)] - course[Math.Max(i - 1, 0)]).NormalizedOrZero())];
+    }
 }

@@ -3,10 +3,11 @@ namespace Tazzle.Content;
 /// <summary>Builds and wires the nodes of a level from its plan.</summary>
 public static class LevelBuilder
 {
-    public static Node Build(LevelPlan plan) => Build(plan, Landscape.Of(plan.Map, plan.Theme));
+    public static Node Build(LevelPlan plan) => Build(Groundwork.Of(plan));
 
-    public static Node Build(LevelPlan plan, Landscape landscape)
+    public static Node Build(Groundwork groundwork)
     {
+        var (plan, landscape, hints) = groundwork;
         var level = new Node("Level");
         level.Add(new LevelObJControl { totalRoute = plan.Cars.Count + plan.Traffic.Count(car => car.IsGrey) });
         level.Add(new StartCue(() => Scene.Find<CameraRig>()?.Show(plan)));
@@ -17,7 +18,7 @@ public static class LevelBuilder
         level.AddChild(ObstacleBuilder.Build(plan));
 
         int cars = 0;
-        foreach (var (car, hint) in plan.Cars.Zip(HintLanes.Spread(plan)))
+        foreach (var (car, hint) in plan.Cars.Zip(hints))
             level.AddChild(RouteBuilder.Build(car, hint, id: ++cars));
         foreach (var car in plan.Traffic)
             level.AddChild(TrafficBuilder.Build(car, id: ++cars));

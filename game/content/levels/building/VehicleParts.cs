@@ -33,6 +33,7 @@ internal static class VehicleParts
         var node = hold.AddChild(model.BuildForPlay(style));
         node.Get<MeshView>()!.CastsShadow = false;
         node.Add(new CarCollision { idCar = id, filterCarCollion = () => model.Dented });
+        model.DentAhead();
     }
 
     public static ParticleEffect AddEffect(this Node node, ParticleEffect effect, Vector3 place = default)

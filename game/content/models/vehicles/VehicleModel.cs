@@ -33,6 +33,16 @@ public sealed class VehicleModel
     /// <summary>What replaces <see cref="PlayMesh"/> at a crash.</summary>
     public Mesh Dented => _dented.Value;
 
+    /// <summary>
+    /// Has a worker make <see cref="Dented"/> now, which would otherwise hold up the frame of the first crash. An app
+    /// in lock-step would only wait for the worker.
+    /// </summary>
+    public void DentAhead()
+    {
+        if (!_dented.IsValueCreated && !App.Current.Environment.LockStep)
+            Workers.Run(() => _ = Dented).Forget();
+    }
+
     /// <summary>A node with a <see cref="MeshView"/> whose second material is the paint, for a close look.</summary>
     /// <param name="style">Gives the paint, and the symbol on top; an enemy has none.</param>
     public Node Build(RouteStyle? style = null) => Build(style, inPlay: false);
