@@ -7,6 +7,7 @@ namespace Tazzle.Tools;
 [JsonSerializable(typeof(int))]
 [JsonSerializable(typeof(double))]
 [JsonSerializable(typeof(Stretch[]))]
+[JsonSerializable(typeof(List<Stretch>))]
 [JsonSerializable(typeof(MemoryReading))]
 [JsonSerializable(typeof(int[][][]))]
 internal sealed partial class ToolsJson : JsonSerializerContext;
