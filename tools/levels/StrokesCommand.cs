@@ -18,9 +18,9 @@ internal sealed class StrokesCommand : Command
     {
         var plan = LevelLibrary.Load(level);
         using var host = new HeadlessHost(TazzleApp.Definition, Playing.SaveAt(level)).EnterLevel();
-        var strokes = plan.Cars.Select(car => Hand.Exact.Stroke(car.Solution)
-            .Select(point => new[] { (int)MathF.Round(point.X), (int)MathF.Round(point.Y) }));
-        Console.WriteLine(JsonSerializer.Serialize(strokes));
+        int[][][] strokes = [.. plan.Cars.Select(car => Hand.Exact.Stroke(car.Solution)
+            .Select(point => new[] { (int)MathF.Round(point.X), (int)MathF.Round(point.Y) }).ToArray())];
+        Console.WriteLine(JsonSerializer.Serialize(strokes, ToolsJson.Default.Int32ArrayArrayArray));
         return 0;
     }
 }
