@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using SkiaSharp;
 
@@ -14,6 +15,7 @@ public static class Typefaces
 
     public static SKTypeface Bold => BoldFace.Value;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only a resource is read; none of its code runs.")]
     private static Assembly LoadPackage()
     {
         using var stream = typeof(Typefaces).Assembly.GetManifestResourceStream("inter-fonts")!;
