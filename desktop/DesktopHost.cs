@@ -29,7 +29,8 @@ public sealed class DesktopHost
         var log = new FileLog(options.DataFolder, TimeProvider.System, Console.Error);
         ReadyFirstDrawing(definition);
 
-        // Not before there is a display to open the window on, for the app writes to its folder as it starts.
+        // Not before there is a display to open the window on, for the app writes to its folder as it starts. Only a
+        // driver without OpenGL 3.3 shows later, and then the app closes again.
         GameWindow.FindDisplay(definition.Name);
         using var starting = new StartingApp(definition, new AppEnvironment
         {

@@ -1,7 +1,7 @@
 namespace Tazzle.Desktop;
 
 /// <summary>Stands for the renderer of a window that is still opening. Nothing is drawn before it has opened.</summary>
-internal sealed class PendingRenderer : IRenderer
+public sealed class PendingRenderer : IRenderer
 {
     public IRenderer? Window { get; set; }
 

@@ -4,7 +4,7 @@ namespace Tazzle.Desktop;
 /// An app that starts on a side thread while the main thread opens its window, since neither needs the other before
 /// the first frame. Meanwhile it has <see cref="Renderer"/> to draw with, which is handed the window's renderer.
 /// </summary>
-internal sealed class StartingApp : IDisposable
+public sealed class StartingApp : IDisposable
 {
     private readonly App _app;
     private readonly Task _start;
@@ -12,7 +12,9 @@ internal sealed class StartingApp : IDisposable
     public StartingApp(AppDefinition definition, AppEnvironment environment)
     {
         _app = new App(definition, environment with { Renderer = Renderer });
-        _start = Task.Run(_app.Start);
+        // A thread of its own: a task that the pool has yet to run could be run by the main thread as it waits.
+        _start = Task.Factory.StartNew(
+            _app.Start, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     public PendingRenderer Renderer { get; } = new();

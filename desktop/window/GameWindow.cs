@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
     }
 
-    /// <summary>Starts the video on the display that the window will open on, so that a missing one shows early.</summary>
+    /// <summary>Starts the video on the display for the window, so that a missing one shows early.</summary>
     public static void FindDisplay(string title)
     {
         WindowInput.Configure();

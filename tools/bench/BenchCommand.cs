@@ -16,16 +16,16 @@ internal sealed class BenchCommand : Command
     {
         using var rig = new Rig();
         Console.WriteLine($"{Environment.ProcessorCount} processors, load average {Rig.LoadAverage}");
-        var bare = rig.Probe<BareReading>(Probe.Bare);
-        rig.Probe<int>(Probe.Thumbnails);
-        var tour = rig.Probe<Stretch[]>(Probe.Tour);
+        var bare = rig.Probe(Probe.Bare, ToolsJson.Default.BareReading);
+        rig.Probe(Probe.Thumbnails, ToolsJson.Default.Int32);
+        var tour = rig.Probe(Probe.Tour, ToolsJson.Default.StretchArray);
 
         Figure[] figures =
         [
             .. Goals.OfFrames(tour, bare),
             Goals.OfLaunch(Launches.Compare(rig)),
-            .. Goals.OfMemory(rig.Probe<MemoryReading>(Probe.Memory), bare),
-            Goals.OfHeadlessPlay(rig.Probe<double>(Probe.Headless)),
+            .. Goals.OfMemory(rig.Probe(Probe.Memory, ToolsJson.Default.MemoryReading), bare),
+            Goals.OfHeadlessPlay(rig.Probe(Probe.Headless, ToolsJson.Default.Double)),
             Goals.OfMinimised(Launches.PercentWhileMinimised(rig)),
         ];
         Console.WriteLine($"\nBare window: {bare.Frame:0.00} ms a frame, {bare.Cores:0.00} cores, "

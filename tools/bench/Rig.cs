@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tazzle.Tools;
 
@@ -31,10 +32,10 @@ internal sealed class Rig : IDisposable
     public Child StartProbe(Probe probe) =>
         new(PathOf("tools/tazzle-tools"), ["bench", "probe", probe.ToString(), PathOf("save")], _display);
 
-    public T Probe<T>(Probe probe)
+    public T Probe<T>(Probe probe, JsonTypeInfo<T> reading)
     {
         using var child = StartProbe(probe);
-        return (T)JsonSerializer.Deserialize(child.Finish(), typeof(T), ToolsJson.Default)!;
+        return JsonSerializer.Deserialize(child.Finish(), reading)!;
     }
 
     public void Run(string program, params string[] arguments)

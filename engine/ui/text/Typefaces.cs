@@ -15,7 +15,7 @@ public static class Typefaces
 
     public static SKTypeface Bold => BoldFace.Value;
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only a resource is read; none of its code runs.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only a resource is read, and no code run.")]
     private static Assembly LoadPackage()
     {
         using var stream = typeof(Typefaces).Assembly.GetManifestResourceStream("inter-fonts")!;

@@ -12,20 +12,17 @@ internal sealed class ProbeCommand : Command
         var folder = new Argument<string>("folder") { Description = "The save that Thumbnails makes and Tour plays." };
         Arguments.Add(probe);
         Arguments.Add(folder);
-        SetAction(given =>
-        {
-            object reading = Take(given.GetRequiredValue(probe), given.GetRequiredValue(folder));
-            Console.WriteLine(JsonSerializer.Serialize(reading, reading.GetType(), ToolsJson.Default));
-        });
+        SetAction(given => Console.WriteLine(Take(given.GetRequiredValue(probe), given.GetRequiredValue(folder))));
     }
 
-    private static object Take(Probe probe, string folder) => probe switch
+    private static string Take(Probe probe, string folder) => probe switch
     {
-        Probe.Bare => BareWindow.Measure(),
-        Probe.BareLaunch => BareWindow.Measure(() => Console.WriteLine()),
-        Probe.Thumbnails => Veteran.Prepare(folder),
-        Probe.Tour => Tour.Measure(folder),
-        Probe.Memory => LongPlay.MeasureMemory(),
-        _ => LongPlay.MeasureHeadlessSpeed(),
+        Probe.Bare => JsonSerializer.Serialize(BareWindow.Measure(), ToolsJson.Default.BareReading),
+        Probe.BareLaunch =>
+            JsonSerializer.Serialize(BareWindow.Measure(() => Console.WriteLine()), ToolsJson.Default.BareReading),
+        Probe.Thumbnails => JsonSerializer.Serialize(Veteran.Prepare(folder), ToolsJson.Default.Int32),
+        Probe.Tour => JsonSerializer.Serialize(Tour.Measure(folder), ToolsJson.Default.ListStretch),
+        Probe.Memory => JsonSerializer.Serialize(LongPlay.MeasureMemory(), ToolsJson.Default.MemoryReading),
+        _ => JsonSerializer.Serialize(LongPlay.MeasureHeadlessSpeed(), ToolsJson.Default.Double),
     };
 }
