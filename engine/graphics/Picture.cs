@@ -45,8 +45,13 @@ public sealed class Picture
         new(name, () => ParseSvg(name, open)) { Rim = rim };
 
     /// <param name="draw">Draws from the top left, over <paramref name="size"/>.</param>
-    public static Picture FromDrawing(string name, Vector2 size, Action<SKCanvas> draw, float rim = 0) =>
-        new(name, () => (size, draw)) { Rim = rim };
+    public static Picture FromDrawing(string name, Vector2 size, Action<SKCanvas> draw, float rim = 0)
+    {
+        // There is nothing to read, so the picture is ready to be made ahead at once.
+        var picture = new Picture(name, () => (size, draw)) { Rim = rim };
+        _ = picture._art.Value;
+        return picture;
+    }
 
     /// <summary>A drawing that is left to a worker. On screen it is blank, or less sharp, until that is done.</summary>
     public static Picture FromSlowDrawing(string name, Vector2 size, Action<SKCanvas> draw)
@@ -78,18 +83,17 @@ public sealed class Picture
 
     /// <summary>
     /// Has a worker make the pixels that <see cref="ImageFor"/> will be asked for, so that the frame which first shows
-    /// the picture need not. The side depends on the picture's size, which is read there if it has not been yet. An
-    /// app in lock-step would only wait for the worker.
+    /// the picture need not. A file that has not been read is left alone: reading it is slow, and it may not be shown
+    /// for a while. An app in lock-step would only wait for the worker.
     /// </summary>
     internal void MakeAhead<TState>(TState state, Func<TState, Vector2, float> longSideOfSize)
     {
-        if (_pixels is not null || _slow is not null || App.Current.Environment.LockStep)
+        if (_pixels is not null || _slow is not null || !_art.IsValueCreated || App.Current.Environment.LockStep)
             return;
 
-        if (_art.IsValueCreated && _imagesByLongSide.ContainsKey(StandardSide(longSideOfSize(state, Size))))
-            return;
-
-        Workers.Run(() => _ = ImageFor(longSideOfSize(state, Size))).Forget();
+        int side = StandardSide(longSideOfSize(state, Size));
+        if (!_imagesByLongSide.ContainsKey(side))
+            Workers.Run(() => _ = ImageFor(side)).Forget();
     }
 
     /// <summary>

@@ -63,6 +63,27 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void A_picture_file_that_has_not_been_read_is_left_to_its_first_painting()
+    {
+        using var host = EmptyApp.Boot(new() { LockStep = false });
+        int reads = 0;
+        var file = Picture.FromSvg("Unread", () =>
+        {
+            Interlocked.Increment(ref reads);
+            return new MemoryStream("<svg xmlns='http://www.w3.org/2000/svg' width='10' height='10'/>"u8.ToArray());
+        });
+        var layer = Scene.Add(UiLayer.Create("Layer"));
+        PaintOnce();
+        layer.AddChild("Image").Place(Anchor.Centre, 0, 0, 300, 200).Add(new UiImage(file));
+
+        // The worker takes its work in order, so whatever it was given is done after this.
+        using var caughtUp = new ManualResetEventSlim();
+        Workers.Run(caughtUp.Set);
+        Assert.True(caughtUp.Wait(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken));
+        Assert.Equal(0, reads);
+    }
+
+    [Fact]
     public void A_bitmap_survives_png_and_a_damaged_png_is_no_picture()
     {
         var bitmap = Icons.Coin.ToBitmap(64, 48);

@@ -21,6 +21,19 @@ internal static class AdPieces
 
     public static Picture Burst { get; } = Picture("burst");
 
+    /// <summary>
+    /// Has a worker read every sample ad's pictures, which would otherwise hold up the frame in which each is first
+    /// shown. An app in lock-step would only wait for the worker.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (App.Current.Environment.LockStep)
+            return;
+
+        foreach (var picture in (Picture[])[Cross, Chevron, Stars, Burst, .. SampleProduct.All.Select(ad => ad.Art)])
+            Workers.Run(() => _ = picture.Size).Forget();
+    }
+
     public static Picture Picture(string name) => Engine.Picture.FromSvg(name,
         () => typeof(AdPieces).Assembly.GetManifestResourceStream($"ads/{name}")
             ?? throw new FileNotFoundException($"There is no ad picture named '{name}'."));

@@ -22,7 +22,11 @@ public sealed class AdSource
     private readonly Random _chance = new(App.Current.Environment.Seed);
     private int _turn;
 
-    private AdSource() => _turn = _chance.Next(SampleProduct.All.Count);
+    private AdSource()
+    {
+        _turn = _chance.Next(SampleProduct.All.Count);
+        AdPieces.ReadAhead();
+    }
 
     /// <summary>Raised for every order, on the thread that placed it.</summary>
     public event Action<AdOrder>? Ordered;
