@@ -24,7 +24,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly UiPainter _ui;
     private readonly GpuCache<RenderTarget, Slot<Print>> _targets = new(_ => new Slot<Print>());
     private readonly Slot<Print> _screen = new();
-    private readonly Patches _screenPatches = new(mayOverlap: false);
+    private readonly Patches _screenPatches = new(Overlap.Joined);
     private readonly Patches _targetPatches = new();
     private readonly List<Rectangle> _hidden = [];
     private (Print Print, Film? Film, Colour Plain)? _shown;

@@ -15,7 +15,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly GL _gl;
     private readonly DrawList _list = new();
-    private readonly Patches _patches = new();
+    private readonly Patches _patches = new(Overlap.CutAway);
     private readonly Patches _stillPatches = new();
     private readonly List<Rectangle> _sorting = [];
     private readonly Picks _picks = new();

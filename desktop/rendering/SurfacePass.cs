@@ -23,13 +23,20 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
         (_toClip, _lighting) = (toClip, outlook.Lighting);
         _knowTheLighting.Clear();
         gl.Enable(EnableCap.ScissorTest);
+
+        // A copy waits until all that was drawn before it is done, so the copies come first, and the patches must
+        // not overlap.
+        if (portion == Portion.Moving)
+        {
+            foreach (var patch in patches.All)
+                still!.Restore(patch);
+        }
+
         foreach (var patch in patches.All)
         {
             _toPatch = toClip * patches.Crop(patch);
             gl.Scissor(patch);
-            if (portion == Portion.Moving)
-                still!.Restore(patch);
-            else
+            if (portion != Portion.Moving)
                 gl.ClearTo(outlook.Background);
 
             Confine(true);

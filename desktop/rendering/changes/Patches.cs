@@ -4,8 +4,7 @@ using System.Runtime.InteropServices;
 namespace Tazzle.Desktop;
 
 /// <summary>The rectangles of a buffer that must be drawn again, counted from its bottom left.</summary>
-/// <param name="mayOverlap">False where drawing a pixel twice would show.</param>
-internal sealed class Patches(bool mayOverlap = true)
+internal sealed class Patches(Overlap overlap = Overlap.Allowed)
 {
     /// <summary>Beyond this, drawing patch by patch costs more than it saves.</summary>
     private const int Most = 48;
@@ -61,11 +60,12 @@ internal sealed class Patches(bool mayOverlap = true)
         if (AreaOf(patch) <= 0)
             return;
 
-        // Patches that may overlap are joined only where that draws no more.
+        // Otherwise patches are joined only where that draws no more.
         for (int i = _all.Count - 1; i >= 0; i--)
         {
             var joined = Rectangle.Union(patch, _all[i]);
-            if (AreaOf(joined) <= AreaOf(patch) + AreaOf(_all[i]) || (!mayOverlap && patch.IntersectsWith(_all[i])))
+            if (AreaOf(joined) <= AreaOf(patch) + AreaOf(_all[i])
+                || (overlap == Overlap.Joined && patch.IntersectsWith(_all[i])))
             {
                 patch = joined;
                 _all.RemoveAt(i);
@@ -73,9 +73,41 @@ internal sealed class Patches(bool mayOverlap = true)
             }
         }
 
-        _all.Add(patch);
+        if (overlap == Overlap.CutAway)
+            AddApart(patch, 0);
+        else
+            _all.Add(patch);
+
         if (_all.Count > Most)
             AddWhole();
+    }
+
+    /// <summary>Adds the pieces of a patch that lie outside the patches from the given one on.</summary>
+    private void AddApart(Rectangle patch, int from)
+    {
+        for (int i = from; i < _all.Count; i++)
+        {
+            var other = _all[i];
+            if (!patch.IntersectsWith(other))
+                continue;
+
+            // Whole rows above and below the other, and what is left of the rows beside it.
+            int top = Math.Max(patch.Top, other.Top);
+            int bottom = Math.Min(patch.Bottom, other.Bottom);
+            AddApartIfAny(Rectangle.FromLTRB(patch.Left, patch.Top, patch.Right, top), i + 1);
+            AddApartIfAny(Rectangle.FromLTRB(patch.Left, bottom, patch.Right, patch.Bottom), i + 1);
+            AddApartIfAny(Rectangle.FromLTRB(patch.Left, top, other.Left, bottom), i + 1);
+            AddApartIfAny(Rectangle.FromLTRB(other.Right, top, patch.Right, bottom), i + 1);
+            return;
+        }
+
+        _all.Add(patch);
+    }
+
+    private void AddApartIfAny(Rectangle piece, int from)
+    {
+        if (piece.Width > 0 && piece.Height > 0)
+            AddApart(piece, from);
     }
 
     private static int AreaOf(Rectangle patch) => patch.Width * patch.Height;
