@@ -27,8 +27,8 @@ public class PatchesTests
         foreach (var patch in patches.All)
         {
             for (int x = patch.Left; x < patch.Right; x++)
-            for (int y = patch.Top; y < patch.Bottom; y++)
-                times[x, y]++;
+                for (int y = patch.Top; y < patch.Bottom; y++)
+                    times[x, y]++;
         }
 
         Assert.All(Added, patch => Assert.True(Covered(patch, times)));
@@ -40,11 +40,11 @@ public class PatchesTests
     private static bool Covered(Rectangle patch, int[,] times)
     {
         for (int x = patch.Left; x < Math.Min(patch.Right, 80); x++)
-        for (int y = patch.Top; y < Math.Min(patch.Bottom, 90); y++)
-        {
-            if (times[x, y] == 0)
-                return false;
-        }
+            for (int y = patch.Top; y < Math.Min(patch.Bottom, 90); y++)
+            {
+                if (times[x, y] == 0)
+                    return false;
+            }
 
         return true;
     }
@@ -54,8 +54,8 @@ public class PatchesTests
         var bounds = new Rectangle(0, 0, 80, 90);
         int area = 0;
         for (int x = 0; x < 80; x++)
-        for (int y = 0; y < 90; y++)
-            area += patches.Any(patch => Rectangle.Intersect(patch, bounds).Contains(x, y)) ? 1 : 0;
+            for (int y = 0; y < 90; y++)
+                area += patches.Any(patch => Rectangle.Intersect(patch, bounds).Contains(x, y)) ? 1 : 0;
 
         return area;
     }
