@@ -1,8 +1,8 @@
 namespace Tazzle.Content;
 
 /// <summary>
-/// Keeps the groundwork of the level in play, for its replays. A worker makes the next level's meanwhile, and that
-/// of a level which is to be built in the next frame.
+/// Keeps the groundwork of the level in play, for its replays. A worker makes the next level's meanwhile (see
+/// <see cref="NextLevelAhead"/>), and that of a level which is to be built in the next frame.
 /// </summary>
 internal static class GroundworkShelf
 {
@@ -20,9 +20,6 @@ internal static class GroundworkShelf
         var kept = Kept.Value;
         foreach (int other in kept.Keys.Where(other => other != level && other != level + 1).ToArray())
             kept.Remove(other);
-
-        if (level < LevelLibrary.Count)
-            MakeAhead(level + 1);
 
         return Order(level).Value;
     }

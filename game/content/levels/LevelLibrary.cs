@@ -10,8 +10,7 @@ public static class LevelLibrary
 
     /// <summary>Level 1 first. A file is read only when its level is built.</summary>
     public static IReadOnlyList<Template> Templates { get; } = [.. Enumerable.Range(1, Count)
-        .Select(number => new Template(() => LevelBuilder.Build(GroundworkShelf.Take(number)),
-            () => GroundworkShelf.Prepare(number)))];
+        .Select(number => new Template(() => Build(number), () => GroundworkShelf.Prepare(number)))];
 
     /// <exception cref="LevelFormatException">The file has a mistake, or is missing.</exception>
     public static LevelPlan Load(int number)
@@ -20,5 +19,14 @@ public static class LevelLibrary
         using var reader = new StreamReader(typeof(LevelLibrary).Assembly.GetManifestResourceStream(Folder + file)
             ?? throw new LevelFormatException(file, 1, "there is no such file"));
         return LevelParser.Parse(file, reader.ReadToEnd());
+    }
+
+    private static Node Build(int number)
+    {
+        var level = LevelBuilder.Build(GroundworkShelf.Take(number));
+        if (number < Count)
+            level.Add(new NextLevelAhead(number + 1));
+
+        return level;
     }
 }

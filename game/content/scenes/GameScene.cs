@@ -15,7 +15,9 @@ internal static class GameScene
     public static Node Build(IReadOnlyList<Template> levels)
     {
         var scene = new Node("Game");
-        scene.AddChild("Saves").Add<PlayerDataManager>();
+        var saves = scene.AddChild("Saves").Add<PlayerDataManager>();
+        // A skin is mostly put on well before a level shows it, and cutting it for play takes about a frame.
+        saves.SkinEquipped += id => SkinCatalogue.All.ElementAtOrDefault(id)?.Model.CutForPlayAhead();
         scene.AddChild("Pool").Add<Pooler>();
         AddAudio(scene.AddChild("Audio"));
         AddDrawer(scene.AddChild(LinesDrawer.NodeName));

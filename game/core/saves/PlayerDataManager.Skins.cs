@@ -2,6 +2,9 @@ using Vantor.Utilities;
 
 public sealed partial class PlayerDataManager
 {
+    /// <summary>Gives the id of a skin that has just been put on.</summary>
+    public event Action<int>? SkinEquipped;
+
     public bool IsSkinItemUnlocked(int id) => Read(Helper.SubmitSkin + id);
 
     /// <summary>Unlocks the skin without putting it on.</summary>
@@ -16,7 +19,11 @@ public sealed partial class PlayerDataManager
 
     public int GetIdEquipSkin() => Prefs.GetInt(Helper.DataEquipSkin);
 
-    public void SetIdEquipSkin(int id) => Prefs.SetInt(Helper.DataEquipSkin, id);
+    public void SetIdEquipSkin(int id)
+    {
+        Prefs.SetInt(Helper.DataEquipSkin, id);
+        SkinEquipped?.Invoke(id);
+    }
 
     public int GetIdEquipSkinChest() => Prefs.GetInt(Helper.DataEquipSkinChest);
 

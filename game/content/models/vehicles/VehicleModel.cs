@@ -43,6 +43,22 @@ public sealed class VehicleModel
             Workers.Run(() => _ = Dented).Forget();
     }
 
+    /// <summary>
+    /// Has a worker cut it for play now, with the symbol of every route, for the frame that builds the first level
+    /// where it is worn would otherwise wait for that. An app in lock-step would only wait for the worker.
+    /// </summary>
+    public void CutForPlayAhead()
+    {
+        if (!App.Current.Environment.LockStep)
+        {
+            Workers.Run(() =>
+            {
+                foreach (var style in RouteStyle.All)
+                    _ = Sticker(style, inPlay: true);
+            }).Forget();
+        }
+    }
+
     /// <summary>A node with a <see cref="MeshView"/> whose second material is the paint, for a close look.</summary>
     /// <param name="style">Gives the paint, and the symbol on top; an enemy has none.</param>
     public Node Build(RouteStyle? style = null) => Build(style, inPlay: false);
@@ -52,15 +68,17 @@ public sealed class VehicleModel
 
     private Node Build(RouteStyle? style, bool inPlay)
     {
-        var shell = (inPlay ? _inPlay : _close).Value;
+        var shell = Shell(inPlay).Value;
         var node = new Node(Name);
         node.Add(new MeshView(shell.Mesh, Finish.Glossy(), Finish.Glossy(style?.Colour)));
         if (style is not null)
-        {
-            var sticker = _stickers.GetOrAdd((style, inPlay), _ => shell.Sticker(style));
-            node.AddChild("Symbol").Showing(sticker, Finish.Glowing(), castsShadow: false);
-        }
+            node.AddChild("Symbol").Showing(Sticker(style, inPlay), Finish.Glowing(), castsShadow: false);
 
         return node;
     }
+
+    private Mesh Sticker(RouteStyle style, bool inPlay) =>
+        _stickers.GetOrAdd((style, inPlay), _ => Shell(inPlay).Value.Sticker(style));
+
+    private Lazy<Bodyshell> Shell(bool inPlay) => inPlay ? _inPlay : _close;
 }
