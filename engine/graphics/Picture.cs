@@ -128,9 +128,10 @@ public sealed class Picture
         using var stream = open();
         lock (SvgGate)
         {
-            var svg = new SKSvg();
-            var art = svg.Load(stream) ?? throw new InvalidDataException($"The picture '{name}' is not valid SVG.");
-            return (new Vector2(art.CullRect.Width, art.CullRect.Height), canvas => canvas.DrawPicture(svg.Picture));
+            // Only the recorded drawing is kept: the document, its scene graph and their caches are parsing's alone.
+            var art = new SKSvg().Load(stream)
+                ?? throw new InvalidDataException($"The picture '{name}' is not valid SVG.");
+            return (new Vector2(art.CullRect.Width, art.CullRect.Height), canvas => canvas.DrawPicture(art));
         }
     }
 

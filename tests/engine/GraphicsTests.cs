@@ -84,6 +84,23 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void A_picture_file_draws_alike_once_what_parsed_it_has_been_collected()
+    {
+        var file = Picture.FromSvg("Dot", () => new MemoryStream(
+            "<svg xmlns='http://www.w3.org/2000/svg' width='10' height='10'><circle cx='5' cy='5' r='4' fill='red'/></svg>"u8
+                .ToArray()));
+        byte[] first = file.ToBitmap(20, 20).Rgba;
+        for (int round = 0; round < 2; round++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.Contains(first, channel => channel != 0);
+        Assert.Equal(first, file.ToBitmap(20, 20).Rgba);
+    }
+
+    [Fact]
     public void A_bitmap_survives_png_and_a_damaged_png_is_no_picture()
     {
         var bitmap = Icons.Coin.ToBitmap(64, 48);
