@@ -14,9 +14,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     // Often, because until a sweep every replay of a level keeps a whole landscape alive.
     private const int FramesBetweenSweeps = 60;
 
-    // Left alone, Skia keeps up to 256 MB of textures that it may never need again. What it lets go of is a copy: a
-    // picture keeps its own pixels, and sends them to the card again when it is next shown.
-    private const long SkiaCacheBytes = 16 << 20;
+    // Left alone, Skia keeps up to 256 MB of textures that it may never need again.
+    private const long SkiaCacheBytes = 32 << 20;
 
     private readonly GL _gl;
     private readonly GRGlInterface _skiaFunctions;
