@@ -39,14 +39,8 @@ public class LevelFileTests
     [InlineData("opens a2", "opens a3", "12: the map has no columns at a3")]
     [InlineData("for 2", "for NaN", "12: a gate stays open for")]
     [InlineData("gate c3 opens a2 for 2", "", "6: no line speaks of the 'm' at a2")]
-    public void A_mistake_is_reported_with_its_file_and_line(string right, string wrong, string report)
-    {
-        string text = Good.Replace(right, wrong, StringComparison.Ordinal);
-
-        var mistake = Assert.Throws<LevelFormatException>(() => LevelParser.Parse("007.level", text));
-
-        Assert.StartsWith($"007.level:{report}", mistake.Message);
-    }
+    public void A_mistake_is_reported_with_its_file_and_line(string right, string wrong, string report) =>
+        AssertReported(Good.Replace(right, wrong, StringComparison.Ordinal), report);
 
     private const string Gates = """
         theme park
@@ -60,8 +54,17 @@ public class LevelFileTests
         gate d4 opens d3 for 2 sticks
         """;
 
+    [Fact]
+    public void A_gate_may_throw_a_crate_shut_another_gate_and_stick()
+    {
+        var gates = LevelParser.Parse("007.level", Gates).Gates;
+        var (first, second) = (gates[0], gates[1]);
+        Assert.Equal(
+            (1, new Cell(1, 1), false, 1f), (first.Partner, first.Crate?.Cell, first.Sticks, first.OpenSeconds));
+        Assert.Equal((null, null, true, 2f), (second.Partner, second.Crate, second.Sticks, second.OpenSeconds));
+    }
+
     [Theory]
-    [InlineData("", "", "")]
     [InlineData("then shuts d4", "then shuts c4", "8: no gate has its plate at c4")]
     [InlineData("then shuts d4", "then shuts b4", "8: a gate cannot shut itself")]
     [InlineData("then shuts d4", "then opens d4", "8: a partner reads: then shuts c4")]
@@ -71,21 +74,14 @@ public class LevelFileTests
     [InlineData("for 2", "throws b2", "9: b2 belongs to a gate already")]
     [InlineData("sticks", "sticks for 3", "9: a gate says 'for' once at most")]
     [InlineData("sticks", "sticky", "9: 'sticky' is not what a gate does")]
-    public void A_gate_may_throw_a_crate_shut_another_gate_and_stick(string right, string wrong, string report)
-    {
-        string text = right == "" ? Gates : Gates.Replace(right, wrong, StringComparison.Ordinal);
-        if (report != "")
-        {
-            var mistake = Assert.Throws<LevelFormatException>(() => LevelParser.Parse("007.level", text));
-            Assert.StartsWith($"007.level:{report}", mistake.Message);
-            return;
-        }
+    public void A_mistake_in_a_gate_is_reported_with_its_line(string right, string wrong, string report) =>
+        AssertReported(Gates.Replace(right, wrong, StringComparison.Ordinal), report);
 
-        var gates = LevelParser.Parse("007.level", text).Gates;
-        var (first, second) = (gates[0], gates[1]);
-        Assert.Equal(
-            (1, new Cell(1, 1), false, 1f), (first.Partner, first.Crate?.Cell, first.Sticks, first.OpenSeconds));
-        Assert.Equal((null, null, true, 2f), (second.Partner, second.Crate, second.Sticks, second.OpenSeconds));
+    private static void AssertReported(string text, string report)
+    {
+        var mistake = Assert.Throws<LevelFormatException>(() => LevelParser.Parse("007.level", text));
+
+        Assert.StartsWith($"007.level:{report}", mistake.Message);
     }
 
     [Fact]
