@@ -62,7 +62,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             _gl.ClearTo(Backdrop);
 
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, print.Buffer.Handle);
-        _gl.BlitFramebuffer(0, 0, width, height, place.Left, place.Bottom, place.Left + width, place.Bottom + height,
+        _gl.BlitFramebuffer(0, height, width, 0, place.Left, place.Bottom, place.Left + width, place.Bottom + height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         if (++_frames % FramesBetweenSweeps == 0)
             Sweep();

@@ -3,12 +3,15 @@ using SkiaSharp;
 
 namespace Tazzle.Desktop;
 
-/// <summary>Finished pixels, which OpenGL and Skia both reach: the screen's, or a picture's.</summary>
+/// <summary>
+/// Finished pixels, which OpenGL and Skia both reach: the screen's, or a picture's. They are kept with the top row first
+/// and in the window's own order, as a window's pixels are, so that a driver can copy them to the window as they lie.
+/// </summary>
 internal sealed class Print : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Format = (uint)InternalFormat.Rgba8;
-    private const GRSurfaceOrigin Origin = GRSurfaceOrigin.BottomLeft;
+    private const GRSurfaceOrigin Origin = GRSurfaceOrigin.TopLeft;
 
     private readonly GRContext _skia;
     private SKImage? _image;
@@ -16,7 +19,7 @@ internal sealed class Print : IDisposable
     public Print(GL gl, GRContext skia, PixelSize size)
     {
         (_skia, Size) = (skia, size);
-        Buffer = new FrameBuffer(gl, size).With(InternalFormat.Rgba8).With(InternalFormat.Depth24Stencil8);
+        Buffer = new FrameBuffer(gl, size).With(InternalFormat.Rgba).With(InternalFormat.Depth24Stencil8);
         var pixels = new GRGlFramebufferInfo(Buffer.Handle, Format);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, pixels);
         Surface = SKSurface.Create(skia, target, Origin, SKColorType.Rgba8888);

@@ -72,7 +72,8 @@ internal sealed class SceneRenderer : IDisposable
         _resolve.Program.Use();
         foreach (var patch in patches.All)
         {
-            _gl.Scissor(patch);
+            // The patches count rows from the bottom, as the film does; the print keeps its top row first.
+            _gl.Scissor(patch with { Y = print.Size.Height - patch.Bottom });
             if (film is null)
                 _gl.ClearTo(plain);
             else

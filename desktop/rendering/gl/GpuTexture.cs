@@ -24,6 +24,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             InternalFormat.DepthComponent24 => (GLEnum.DepthComponent, GLEnum.UnsignedInt),
             InternalFormat.Depth24Stencil8 => (GLEnum.DepthStencil, GLEnum.UnsignedInt248),
+
+            // Left unsized, a driver keeps the channels in the order given, which is the window's.
+            InternalFormat.Rgba => (GLEnum.Bgra, GLEnum.UnsignedByte),
             _ => (GLEnum.Rgba, GLEnum.UnsignedByte),
         };
 
