@@ -44,7 +44,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <returns>Null while the camera is covered.</returns>
     public Film? Shoot(Camera camera, PixelSize size, Patches changed, ReadOnlySpan<Rectangle> hidden)
     {
-        _list.Collect(camera);
+        _list.Collect(camera, size.Height);
         Keep(_list.Solid);
         Keep(_list.Transparent);
         if (camera.Covers > 0)

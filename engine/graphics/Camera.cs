@@ -45,6 +45,9 @@ public sealed class Camera : Component
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation))
         * Matrix4x4.CreateTranslation(-Jolt);
 
+    /// <summary>How many pixels of a picture so many high one unit spans at a depth, seen face on.</summary>
+    public float PixelsPerUnit(float depth, float pixelsHigh) => pixelsHigh / (2 * depth * Spread.Y);
+
     /// <summary>Half the view's width and height at a distance of 1.</summary>
     private Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 

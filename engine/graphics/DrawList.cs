@@ -7,14 +7,19 @@ public sealed class DrawList
 {
     private readonly List<DrawItem> _solid = [];
     private readonly List<DrawItem> _transparent = [];
+    private Matrix4x4 _view;
+    private float _pixelsAtUnitDepth;
 
     public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(_solid);
 
     /// <summary>By <see cref="Drawable.Order"/>, and within one order as they were enabled.</summary>
     public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(_transparent);
 
-    public void Collect(Camera camera)
+    /// <param name="pixelsHigh">Of the picture that it is drawn into, if not the camera's own.</param>
+    public void Collect(Camera camera, float? pixelsHigh = null)
     {
+        _view = camera.View;
+        _pixelsAtUnitDepth = camera.PixelsPerUnit(depth: 1, pixelsHigh ?? camera.PixelSize.Y);
         _solid.Clear();
         _transparent.Clear();
         foreach (var drawable in Drawable.Running)
@@ -37,6 +42,16 @@ public sealed class DrawList
         }
 
         return all ?? default;
+    }
+
+    /// <summary>The most pixels that one unit of a thing spans, which it does at its nearest point.</summary>
+    public float PixelsPerUnit(in Extent bounds, in Matrix4x4 world)
+    {
+        float nearest = bounds.Transformed(world * _view).Min.Z;
+        float stretch = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(),
+                new Vector3(world.M31, world.M32, world.M33).Length()));
+        return nearest > 0 ? stretch * _pixelsAtUnitDepth / nearest : float.PositiveInfinity;
     }
 
     internal void Add(in DrawItem item)

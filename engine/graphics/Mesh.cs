@@ -23,6 +23,9 @@ public sealed class Mesh
     /// <summary>Goes up with every change, so that a renderer knows when its copy is old.</summary>
     public int Version { get; private set; }
 
+    /// <summary>What a renderer may draw in its place where it shows smaller. A copy has none of them.</summary>
+    public CoarserCuts? Coarser { get; set; }
+
     /// <summary>The stretch of <see cref="Indices"/> that a part takes.</summary>
     public (int Start, int Count) Part(int part)
     {

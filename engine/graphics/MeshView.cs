@@ -12,7 +12,9 @@ public sealed class MeshView(Mesh mesh, params Material[] materials) : Drawable
 
     internal override void Submit(DrawList list, Camera camera)
     {
-        for (int part = 0; part < Mesh.PartCount; part++)
-            list.Add(new DrawItem(this, Mesh, part, Materials[Math.Min(part, Materials.Count - 1)], Node.WorldMatrix));
+        var world = Node.WorldMatrix;
+        var mesh = Mesh.Coarser?.For(list.PixelsPerUnit(Mesh.Bounds, world)) ?? Mesh;
+        for (int part = 0; part < mesh.PartCount; part++)
+            list.Add(new DrawItem(this, mesh, part, Materials[Math.Min(part, Materials.Count - 1)], world));
     }
 }

@@ -133,6 +133,44 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void A_mesh_seen_smaller_is_drawn_from_a_coarser_cut_once_a_worker_has_made_it()
+    {
+        using var host = EmptyApp.Boot();
+        var camera = EmptyApp.Spawn(new Camera { FieldOfView = 60 });
+        var finest = MeshBuilder.Build(pen => pen.Ball(1, sides: 32));
+        var cuts = new List<float>();
+        finest.Coarser = new CoarserCuts(finest, finestPixelsPerUnit: 10, pixels =>
+        {
+            cuts.Add(pixels);
+            return MeshBuilder.Build(Detail.AtMost(pixels), pen => pen.Ball(1, sides: 32));
+        });
+
+        var ball = EmptyApp.Spawn(new MeshView(finest));
+        var drawn = new DrawList();
+        int TrianglesAt(float depth, float scale = 1)
+        {
+            (ball.Node.Position, ball.Node.LocalScale) = (new Vector3(0, 0, depth), new Vector3(scale));
+            drawn.Collect(camera, pixelsHigh: 1155);
+            return drawn.Solid[0].Mesh.Indices.Length / 3;
+        }
+
+        // 1155 pixels high at 60 degrees is 1000 pixels to a unit at a depth of 1, so under 5 at 220 and 0.5 at 2000.
+        int whole = finest.Indices.Length / 3;
+        Assert.Equal(whole, TrianglesAt(221));
+        host.Step();
+        int half = TrianglesAt(221);
+        Assert.InRange(half, 1, whole - 1);
+        Assert.Equal(whole, TrianglesAt(221, scale: 2));
+        Assert.Equal(whole, TrianglesAt(2));
+
+        // Far off, the coarsest cut is asked for, and the one at hand serves until it is made.
+        Assert.Equal(half, TrianglesAt(2001));
+        host.Step();
+        Assert.InRange(TrianglesAt(2001), 1, half - 1);
+        Assert.Equal([5, 2.5f], cuts);
+    }
+
+    [Fact]
     public void A_ribbon_faces_up_all_over_whichever_way_it_bends()
     {
         var mesh = new Mesh();

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tazzle.Content;
 
 public static class Pickups
@@ -40,11 +42,24 @@ public static class Pickups
         return new PickupLook(node, spinner, clips);
     }
 
-    // The outline keeps gold visible over a yellow line and on a pale road. It is grown from the whole shape, as
-    // something sunk into another may still reach through the outline.
+    // Both come in coarser cuts, made together.
     private static (Mesh Shape, Mesh Outline) Outlined(Action<MeshBuilder> draw)
     {
-        var shape = MeshBuilder.Build(InPlay.Detail.Stretched(LargestFlight), draw);
+        var meshes = Outlined(draw, InPlay.PixelsPerUnit);
+        var cuts = new ConcurrentDictionary<float, (Mesh Shape, Mesh Outline)>();
+        (Mesh Shape, Mesh Outline) CutFor(float pixels) => cuts.GetOrAdd(pixels, _ => Outlined(draw, pixels));
+        meshes.Shape.Coarser =
+            new CoarserCuts(meshes.Shape, InPlay.PixelsPerUnit, pixels => CutFor(pixels).Shape);
+        meshes.Outline.Coarser =
+            new CoarserCuts(meshes.Outline, InPlay.PixelsPerUnit, pixels => CutFor(pixels).Outline);
+        return meshes;
+    }
+
+    // The outline keeps gold visible over a yellow line and on a pale road. It is grown from the whole shape, as
+    // something sunk into another may still reach through the outline.
+    private static (Mesh Shape, Mesh Outline) Outlined(Action<MeshBuilder> draw, float pixelsPerUnit)
+    {
+        var shape = MeshBuilder.Build(Detail.AtMost(pixelsPerUnit).Stretched(LargestFlight), draw);
         shape.Reshape(vertex => vertex with { Colour = Burnished(vertex) });
         return (shape.WithoutInnards(), MeshBuilder.Build(pen => pen.Painted(0x8A4A08).Stamp(shape.Hull(0.055f))));
     }

@@ -5,7 +5,8 @@ namespace Tazzle.Content;
 /// <summary>The shape of a vehicle: within <see cref="Dimensions.Car"/>, on its origin, facing +z.</summary>
 /// <remarks>
 /// It comes in two meshes, each made when first asked for: one fine enough for a close look, and one with as few
-/// triangles as look the same at the largest that a level shows it.
+/// triangles as look the same at the largest that a level shows it. That one has coarser cuts for levels seen from
+/// further off; the symbol on top, lifted clear of the paint by more than the coarsest strays, serves them all.
 /// </remarks>
 public sealed class VehicleModel
 {
@@ -18,7 +19,13 @@ public sealed class VehicleModel
     {
         Name = name;
         _close = new(() => Coachwork.Build(draw));
-        _inPlay = new(() => Coachwork.Build(draw, InPlay.Detail));
+        _inPlay = new(() =>
+        {
+            var shell = Coachwork.Build(draw, InPlay.Detail);
+            shell.Mesh.Coarser = new CoarserCuts(
+                shell.Mesh, InPlay.PixelsPerUnit, pixels => Coachwork.Build(draw, Detail.AtMost(pixels)).Mesh);
+            return shell;
+        });
         _dented = new(() => _inPlay.Value.Dented());
     }
 

@@ -1,0 +1,37 @@
+namespace Tazzle.Engine;
+
+/// <summary>
+/// Coarser cuts of a mesh, for when it is drawn smaller than the largest it is cut for. Each strays from the true
+/// curves by at most a quarter of a pixel at the sizes it serves, as the mesh itself does at its largest. A cut is
+/// made on a worker the first time it is wanted, and until then the nearest finer one stands in.
+/// </summary>
+/// <param name="finest">The mesh itself.</param>
+/// <param name="finestPixelsPerUnit">The most pixels to one of its units that the mesh itself is cut for.</param>
+/// <param name="cut">Makes the mesh anew for at most so many pixels to a unit.</param>
+public sealed class CoarserCuts(Mesh finest, float finestPixelsPerUnit, Func<float, Mesh> cut)
+{
+    // Each step is coarser by a square root of two, and the last is cut for a quarter of the pixels of the finest.
+    // Further down what a thing is made of, rather than how finely its curves are cut, sets its triangles.
+    private const int Steps = 4;
+
+    private readonly Mesh?[] _cuts = new Mesh?[Steps + 1];
+    private readonly int[] _asked = new int[Steps + 1];
+
+    /// <summary>The coarsest cut at hand that looks the same at so many pixels to a unit.</summary>
+    public Mesh For(float pixelsPerUnit)
+    {
+        int wanted = Math.Clamp((int)MathF.Floor(2 * MathF.Log2(finestPixelsPerUnit / pixelsPerUnit)), 0, Steps);
+        if (wanted > 0 && Interlocked.Exchange(ref _asked[wanted], 1) == 0)
+            Workers.Run(() => Volatile.Write(ref _cuts[wanted], cut(PixelsPerUnitOf(wanted)))).Forget();
+
+        for (int step = wanted; step > 0; step--)
+        {
+            if (Volatile.Read(ref _cuts[step]) is { } ready)
+                return ready;
+        }
+
+        return finest;
+    }
+
+    private float PixelsPerUnitOf(int step) => finestPixelsPerUnit * MathF.Pow(2, -step / 2f);
+}
