@@ -2,8 +2,9 @@ namespace Tazzle.Engine;
 
 /// <summary>
 /// Coarser cuts of a mesh, for when it is drawn smaller than the largest it is cut for. Each strays from the true
-/// curves by at most a quarter of a pixel at the sizes it serves, as the mesh itself does at its largest. A cut is
-/// made on a worker the first time it is wanted, and until then the nearest finer one stands in.
+/// curves by at most a quarter of a pixel at the sizes it serves, as the mesh itself does at its largest. When one is
+/// first wanted a worker makes them all, that one first, and until it is ready a finer one stands in: a thing that
+/// comes nearer, or swells as it flies, must not wait for a cut in the midst of play.
 /// </summary>
 /// <param name="finest">The mesh itself.</param>
 /// <param name="finestPixelsPerUnit">The most pixels to one of its units that the mesh itself is cut for.</param>
@@ -15,14 +16,14 @@ public sealed class CoarserCuts(Mesh finest, float finestPixelsPerUnit, Func<flo
     private const int Steps = 4;
 
     private readonly Mesh?[] _cuts = new Mesh?[Steps + 1];
-    private readonly int[] _asked = new int[Steps + 1];
+    private int _asked;
 
     /// <summary>The coarsest cut at hand that looks the same at so many pixels to a unit.</summary>
     public Mesh For(float pixelsPerUnit)
     {
         int wanted = Math.Clamp((int)MathF.Floor(2 * MathF.Log2(finestPixelsPerUnit / pixelsPerUnit)), 0, Steps);
-        if (wanted > 0 && Interlocked.Exchange(ref _asked[wanted], 1) == 0)
-            Workers.Run(() => Volatile.Write(ref _cuts[wanted], cut(PixelsPerUnitOf(wanted)))).Forget();
+        if (wanted > 0 && Interlocked.Exchange(ref _asked, 1) == 0)
+            MakeAllAhead(first: wanted);
 
         for (int step = wanted; step > 0; step--)
         {
@@ -31,6 +32,19 @@ public sealed class CoarserCuts(Mesh finest, float finestPixelsPerUnit, Func<flo
         }
 
         return finest;
+    }
+
+    // Apart, for a lambda's captures would be allocated in every call of the method that holds it.
+    private void MakeAllAhead(int first) => Workers.Run(() => MakeAll(first)).Forget();
+
+    private void MakeAll(int first)
+    {
+        Volatile.Write(ref _cuts[first], cut(PixelsPerUnitOf(first)));
+        for (int step = 1; step <= Steps; step++)
+        {
+            if (step != first)
+                Volatile.Write(ref _cuts[step], cut(PixelsPerUnitOf(step)));
+        }
     }
 
     private float PixelsPerUnitOf(int step) => finestPixelsPerUnit * MathF.Pow(2, -step / 2f);

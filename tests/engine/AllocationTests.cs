@@ -52,6 +52,10 @@ public class AllocationTests
 
         var car = Scene.Add(new Node("Car") { LocalPosition = new Vector3(5, 1, 0) }).Add<Body>();
         car.Node.Add<Hitbox>();
+        var shell = MeshBuilder.Build(pen => pen.Ball(1));
+        shell.Coarser =
+            new CoarserCuts(shell, 1000, pixels => MeshBuilder.Build(Detail.AtMost(pixels), pen => pen.Ball(1)));
+        car.Node.Add(new MeshView(shell));
         car.TweenPath([.. Enumerable.Range(1, 40).Select(z => new Vector3(5, 1, z / 2f))], 12, PathShape.CatmullRom)
             .Forever(Repeat.BackAndForth);
         car.StartRoutine(KeepTurning());

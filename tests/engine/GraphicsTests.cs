@@ -133,7 +133,7 @@ public class GraphicsTests
     }
 
     [Fact]
-    public void A_mesh_seen_smaller_is_drawn_from_a_coarser_cut_once_a_worker_has_made_it()
+    public void A_mesh_seen_smaller_is_drawn_from_a_coarser_cut_which_a_worker_makes_with_all_the_others()
     {
         using var host = EmptyApp.Boot();
         var camera = EmptyApp.Spawn(new Camera { FieldOfView = 60 });
@@ -163,11 +163,9 @@ public class GraphicsTests
         Assert.Equal(whole, TrianglesAt(221, scale: 2));
         Assert.Equal(whole, TrianglesAt(2));
 
-        // Far off, the coarsest cut is asked for, and the one at hand serves until it is made.
-        Assert.Equal(half, TrianglesAt(2001));
-        host.Step();
+        // The one wanted first comes first, and far off the coarsest is at hand at once.
         Assert.InRange(TrianglesAt(2001), 1, half - 1);
-        Assert.Equal([5, 2.5f], cuts);
+        Assert.Equal([5, 7.07f, 3.54f, 2.5f], cuts.Select(pixels => MathF.Round(pixels, 2)));
     }
 
     [Fact]
