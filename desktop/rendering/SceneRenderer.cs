@@ -145,12 +145,25 @@ internal sealed class SceneRenderer : IDisposable
         film.Still.IsDrawn = true;
     }
 
-    // What stands still may go undrawn for minutes, and must be at hand when something passes it.
+    // What stands still may go undrawn for minutes, and must be at hand when something passes it. A thing may come
+    // nearer in the midst of play, so each cut of its mesh goes onto the card with the one drawn.
     private void Keep(ReadOnlySpan<DrawItem> items)
     {
         foreach (ref readonly var item in items)
         {
-            _meshes.Keep(item.Mesh);
+            if (item.Source is MeshView { Mesh.Coarser: { } cuts })
+            {
+                for (int step = 0; step < CoarserCuts.Count; step++)
+                {
+                    if (cuts[step] is { } cut)
+                        _meshes[cut].Prepare(item);
+                }
+            }
+            else
+            {
+                _meshes.Keep(item.Mesh);
+            }
+
             if (item.Material.Texture is { } picture)
                 _textures.Keep(picture);
         }

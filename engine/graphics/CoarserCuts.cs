@@ -15,13 +15,29 @@ public sealed class CoarserCuts(Mesh finest, float finestPixelsPerUnit, Func<flo
     // Further down what a thing is made of, rather than how finely its curves are cut, sets its triangles.
     private const int Steps = 4;
 
+    // How much further than a step a thing must shrink before it gives up the cut it has: one that moves about at
+    // much the same size would otherwise flit between two, and each change redraws it.
+    private const float Lag = 0.5f;
+
     private readonly Mesh?[] _cuts = new Mesh?[Steps + 1];
     private int _asked;
 
+    /// <summary>How many steps the cuts count, the mesh itself included.</summary>
+    public const int Count = Steps + 1;
+
+    /// <summary>The mesh itself at 0, then each cut that is made so far, coarser with each step.</summary>
+    public Mesh? this[int step] => step == 0 ? finest : Volatile.Read(ref _cuts[step]);
+
     /// <summary>The coarsest cut at hand that looks the same at so many pixels to a unit.</summary>
-    public Mesh For(float pixelsPerUnit)
+    /// <param name="last">What this gave the same drawing last time, if anything.</param>
+    public Mesh For(float pixelsPerUnit, Mesh? last = null)
     {
-        int wanted = Math.Clamp((int)MathF.Floor(2 * MathF.Log2(finestPixelsPerUnit / pixelsPerUnit)), 0, Steps);
+        float coarser = 2 * MathF.Log2(finestPixelsPerUnit / pixelsPerUnit);
+        int wanted = Math.Clamp((int)MathF.Floor(coarser), 0, Steps);
+        int kept = last is null ? -1 : last == finest ? 0 : Array.IndexOf(_cuts, last);
+        if (kept >= 0 && kept <= wanted && coarser < kept + 1 + Lag)
+            return last!;
+
         if (wanted > 0 && Interlocked.Exchange(ref _asked, 1) == 0)
             MakeAllAhead(first: wanted);
 

@@ -160,10 +160,16 @@ public class GraphicsTests
         host.Step();
         int half = TrianglesAt(221);
         Assert.InRange(half, 1, whole - 1);
+
+        // A cut gives way at once to a finer one, but to a coarser one only half a step past where that would do.
+        int finer = TrianglesAt(190);
+        Assert.InRange(finer, half + 1, whole - 1);
+        Assert.Equal(finer, TrianglesAt(221));
+        Assert.Equal(half, TrianglesAt(260));
         Assert.Equal(whole, TrianglesAt(221, scale: 2));
         Assert.Equal(whole, TrianglesAt(2));
 
-        // The one wanted first comes first, and far off the coarsest is at hand at once.
+        // The one wanted first was made first, and the coarsest is at hand as well.
         Assert.InRange(TrianglesAt(2001), 1, half - 1);
         Assert.Equal([5, 7.07f, 3.54f, 2.5f], cuts.Select(pixels => MathF.Round(pixels, 2)));
     }

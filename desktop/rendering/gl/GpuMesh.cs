@@ -32,12 +32,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    /// <summary>Brings the card's copy up to date ahead of a draw of it as the item.</summary>
+    public void Prepare(in DrawItem item)
+    {
+        if (_version == _mesh.Version)
+            return;
+
+        _gl.BindVertexArray(_array);
+        Upload(mayReorder: item.Source is MeshView && !item.Material.IsTransparent);
+    }
+
     /// <param name="frustum">In the mesh's own space. Triangles far outside it are left out.</param>
     public void Draw(in DrawItem item, in Frustum frustum)
     {
+        Prepare(item);
         _gl.BindVertexArray(_array);
-        if (_version != _mesh.Version)
-            Upload(mayReorder: item.Source is MeshView && !item.Material.IsTransparent);
 
         _runs.Pick(_mesh.Part(item.Part), frustum, _picks);
         if (_picks.Counts.IsEmpty)
