@@ -53,7 +53,10 @@ internal sealed class Ledger(HeadlessHost host)
     {
         host.Step();
         Glance();
-        var story = new Story(Path.Join(host.DataFolder, AnalyticsService.FileName), SeriesLength - _opening.BoxSkins);
+        var story = new Story(
+            Path.Join(host.DataFolder, AnalyticsService.FileName), SeriesLength - _opening.BoxSkins, _opening.Level);
+        SoakException.ThrowUnless(
+            story.HighestLevel == _latest.Level, $"level {_latest.Level} is open where it should be {story.HighestLevel}");
         int rolls = Tab1Prices[_opening.Tab1Rolls.._latest.Tab1Rolls].Sum()
             + Tab2Prices[_opening.Tab2Rolls.._latest.Tab2Rolls].Sum();
         int gold = _opening.Gold + _pickedUp.Gold + story.Gold - rolls;

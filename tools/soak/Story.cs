@@ -11,17 +11,19 @@ internal sealed class Story
     private bool _isWinToShow;
     private bool _isWinToPay;
     private int _wonLevel;
-
-    // What the win screen pays without the needle's bonus: the level after the one won, and 19, where there is one.
-    private int WinReward => Math.Min(_wonLevel + 1, LevelSource.Campaign.Numbers.Count) + 19;
+    private bool _wasAllOpen;
 
     /// <param name="boxesWithSkins">How many surprise boxes will hold a skin before they turn to coins.</param>
-    public Story(string journal, int boxesWithSkins)
+    /// <param name="highestLevel">The highest unlocked level when the journal began.</param>
+    public Story(string journal, int boxesWithSkins, int highestLevel)
     {
-        _boxesWithSkins = boxesWithSkins;
+        (_boxesWithSkins, HighestLevel) = (boxesWithSkins, highestLevel);
         foreach (var line in File.ReadLines(journal).Select(line => JsonNode.Parse(line)!))
             Hear((string?)line["event"], name => $"{line["params"]![name]}");
     }
+
+    /// <summary>The highest unlocked level, as the wins and skips have moved it on.</summary>
+    public int HighestLevel { get; private set; }
 
     /// <summary>Paid out by the screens, less what skins were bought for.</summary>
     public int Gold { get; private set; }
@@ -35,6 +37,10 @@ internal sealed class Story
     /// <summary>The placement of each rewarded ad that was shown.</summary>
     public List<string> Videos { get; } = [];
 
+    // What the win screen pays without the needle's bonus: the level that the win moved the game on to, and 19.
+    // Once every level is open a win moves nothing, and that level is the one won.
+    private int WinReward => (_wasAllOpen ? _wonLevel : _wonLevel + 1) + 19;
+
     private static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
     private static bool Take(ref bool owed) => Interlocked.Exchange(ref owed, false);
@@ -45,9 +51,12 @@ internal sealed class Story
         {
             case "level_end" when parameter("using_skip") == "True":
                 SkippedLevels.Add(Number(parameter("level")));
+                MoveOnFrom(Number(parameter("level")));
                 break;
             case "level_end":
                 (_isWinToShow, _wonLevel) = (parameter("pass") == "True", Number(parameter("level")));
+                if (_isWinToShow)
+                    MoveOnFrom(_wonLevel);
                 break;
             // Its plain reward is the player's once it is shown, whether or not a button takes it.
             case "ui_appear" when parameter("screen_name") == nameof(UIGame.UI_WIN):
@@ -69,6 +78,13 @@ internal sealed class Story
                 Videos.Add(parameter("placement"));
                 break;
         }
+    }
+
+    private void MoveOnFrom(int level)
+    {
+        int last = LevelSource.Campaign.Numbers.Count;
+        _wasAllOpen = HighestLevel >= last;
+        HighestLevel = Math.Max(HighestLevel, Math.Min(level + 1, last));
     }
 
     private void Earn(string from, int coins)
