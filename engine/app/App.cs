@@ -70,6 +70,13 @@ public sealed class App : IDisposable
         Stage.ReplaceScene(Definition.Scenes[0]);
     }
 
+    /// <summary>Lets what the app has changed so far reach its data folder, and all that it changes from now on.</summary>
+    public void BeginSaving()
+    {
+        using var scope = Enter();
+        Prefs.BeginSaving();
+    }
+
     /// <summary>Runs <paramref name="action"/> as the main thread would between two frames.</summary>
     public void Run(Action action)
     {

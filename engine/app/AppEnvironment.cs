@@ -24,6 +24,12 @@ public sealed record AppEnvironment
     /// <summary>In lock-step, the wall time that frames spend waiting for each web call, all told.</summary>
     public TimeSpan NetworkPatience { get; init; }
 
+    /// <summary>
+    /// Keeps the app's changes from its data folder until <see cref="App.BeginSaving"/>: for a host that starts the app
+    /// before it knows that it can show it, and whose failed start must leave the folder as it found it.
+    /// </summary>
+    public bool DefersSaving { get; init; }
+
     /// <summary>Shows an http or https address in the player's browser.</summary>
     public Action<Uri>? OpenLink { get; init; }
 }

@@ -8,8 +8,10 @@ internal sealed class PreferenceFile(string folder)
     private readonly string _path = Path.Join(folder, "prefs.json");
     private readonly string _backupPath = Path.Join(folder, "prefs.backup.json");
     private readonly ArrayBufferWriter<byte> _json = new();
-    private bool _holdsDamagedFile;
     private bool _lastSaveFailed;
+
+    /// <summary>Whether the file on the disk is unreadable, for the next save to set aside first.</summary>
+    public bool HoldsDamagedFile { get; private set; }
 
     public Dictionary<string, object> Load()
     {
@@ -22,10 +24,7 @@ internal sealed class PreferenceFile(string folder)
         var backup = Read(_backupPath);
         Log.Warning($"{_path} is unreadable: setting it aside and starting "
             + (backup is null ? "afresh." : "from the last good copy."));
-
-        // At once: until the file is replaced, every launch would trip over it again.
-        _holdsDamagedFile = true;
-        TrySave([.. backup ?? []]);
+        HoldsDamagedFile = true;
         return backup ?? [];
     }
 
@@ -33,7 +32,7 @@ internal sealed class PreferenceFile(string folder)
     {
         try
         {
-            if (_holdsDamagedFile)
+            if (HoldsDamagedFile)
                 SetDamagedFileAside();
 
             _json.ResetWrittenCount();
@@ -62,6 +61,6 @@ internal sealed class PreferenceFile(string folder)
         if (File.Exists(_path))
             File.Copy(_path, SafeFile.NameForDamaged(_path));
 
-        _holdsDamagedFile = false;
+        HoldsDamagedFile = false;
     }
 }

@@ -20,13 +20,19 @@ internal sealed class PreferenceStore : IDisposable
     private bool _isInFrame;
     private bool _isUrgent;
     private bool _hasChanges;
+    private bool _isHeld;
     private bool _isClosed;
 
-    public PreferenceStore(string folder)
+    /// <param name="isHeld">Whether nothing is written until <see cref="Release"/>, and nothing at all without it.</param>
+    public PreferenceStore(string folder, bool isHeld = false)
     {
-        _file = new PreferenceFile(folder);
+        (_file, _isHeld) = (new PreferenceFile(folder), isHeld);
         _values = _file.Load();
         _timer = new Timer(_ => Guard.Run(Flush));
+
+        // At once: until the damaged file is replaced, every launch would trip over it again.
+        if (_file.HoldsDamagedFile)
+            WriteAfter(TimeSpan.Zero);
     }
 
     public object? Get(string key)
@@ -53,6 +59,16 @@ internal sealed class PreferenceStore : IDisposable
             _isUrgent = _isInFrame;
             if (_hasChanges && !_isInFrame)
                 WriteAfter(TimeSpan.Zero);
+        }
+    }
+
+    public void Release()
+    {
+        lock (_valuesGate)
+        {
+            _isHeld = false;
+            if (_hasChanges)
+                WriteAfter(GatherTime);
         }
     }
 
@@ -115,7 +131,7 @@ internal sealed class PreferenceStore : IDisposable
     private void WriteAfter(TimeSpan delay)
     {
         _hasChanges = true;
-        if (!_isClosed)
+        if (!_isClosed && !_isHeld)
             _timer.Change(delay, Timeout.InfiniteTimeSpan);
     }
 
@@ -123,7 +139,7 @@ internal sealed class PreferenceStore : IDisposable
     {
         lock (_valuesGate)
         {
-            if (!_hasChanges)
+            if (!_hasChanges || _isHeld)
                 return null;
 
             _hasChanges = false;

@@ -6,7 +6,8 @@ namespace Tazzle.Engine;
 /// </summary>
 public static class Prefs
 {
-    private static readonly AppLocal<PreferenceStore> Store = new(() => new PreferenceStore(DataFolder.Path));
+    private static readonly AppLocal<PreferenceStore> Store =
+        new(() => new PreferenceStore(DataFolder.Path, isHeld: App.Current.Environment.DefersSaving));
 
     public static bool Has(string key) => Store.Value.Get(key) is not null;
 
@@ -28,6 +29,8 @@ public static class Prefs
 
     /// <summary>Holds changes back from the disk until the result is disposed.</summary>
     internal static PreferenceStore.Frame KeepTogether() => Store.Value.BeginFrame();
+
+    internal static void BeginSaving() => Store.Value.Release();
 
     /// <summary>Writes and waits; for when no further frame may come.</summary>
     internal static void Flush() => Store.Value.Flush();

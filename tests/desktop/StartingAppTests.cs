@@ -1,3 +1,4 @@
+using Tazzle.Content;
 using Tazzle.Desktop;
 using Tazzle.Tests.Engine;
 
@@ -44,5 +45,30 @@ public class StartingAppTests
         using var starting = new StartingApp(definition, host.App.Environment);
 
         Assert.Equal("No assets.", Assert.Throws<InvalidDataException>(() => starting.Started()).Message);
+    }
+
+    [Fact]
+    public void A_start_whose_window_failed_leaves_no_save_and_the_next_start_is_the_first_open()
+    {
+        var folder = Directory.CreateTempSubdirectory("starting-");
+        var calendar = new ManualCalendar();
+        var environment = new AppEnvironment
+        {
+            DataFolder = folder.FullName, Seed = 1, Calendar = calendar, LogSink = _ => { },
+        };
+
+        // The window did not open: the start is waited for and the app closed without being shown.
+        new StartingApp(TazzleApp.Definition, environment).Dispose();
+        string[] afterFailure = Directory.GetFiles(folder.FullName);
+        calendar.Now += TimeSpan.FromDays(3);
+        using (var starting = new StartingApp(TazzleApp.Definition, environment))
+            starting.Started();
+        string firstOpen;
+        using (new HeadlessHost(new AppDefinition(), new() { DataFolder = folder.FullName }))
+            firstOpen = Prefs.GetString("kvl_first_open_date");
+        folder.Delete(recursive: true);
+
+        Assert.Empty(afterFailure);
+        Assert.Equal($"{calendar.Now.ToUnixTimeSeconds()}", firstOpen);
     }
 }
