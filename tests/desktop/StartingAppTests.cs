@@ -54,7 +54,10 @@ public class StartingAppTests
         var calendar = new ManualCalendar();
         var environment = new AppEnvironment
         {
-            DataFolder = folder.FullName, Seed = 1, Calendar = calendar, LogSink = _ => { },
+            DataFolder = folder.FullName,
+            Seed = 1,
+            Calendar = calendar,
+            LogSink = _ => { },
         };
 
         // The window did not open: the start is waited for and the app closed without being shown.
