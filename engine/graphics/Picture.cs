@@ -86,14 +86,21 @@ public sealed class Picture
     /// the picture need not. A file that has not been read is left alone: reading it is slow, and it may not be shown
     /// for a while. An app in lock-step would only wait for the worker.
     /// </summary>
-    internal void MakeAhead<TState>(TState state, Func<TState, Vector2, float> longSideOfSize)
+    /// <param name="growth">How many times that size it will grow to, which takes every size on the way too.</param>
+    internal void MakeAhead<TState>(TState state, Func<TState, Vector2, float> longSideOfSize, float growth = 1)
     {
         if (_pixels is not null || _slow is not null || !_art.IsValueCreated || App.Current.Environment.LockStep)
             return;
 
-        int side = StandardSide(longSideOfSize(state, Size));
-        if (!_imagesByLongSide.ContainsKey(side))
-            Workers.Run(() => _ = ImageFor(side)).Forget();
+        float longSide = longSideOfSize(state, Size);
+        for (int side = StandardSide(longSide); ; side = StandardSide(side + 1))
+        {
+            int each = side;
+            if (!_imagesByLongSide.ContainsKey(each))
+                Workers.Run(() => _ = ImageFor(each)).Forget();
+            if (side >= longSide * growth || side == LargestSide)
+                return;
+        }
     }
 
     /// <summary>

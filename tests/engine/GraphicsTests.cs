@@ -49,6 +49,33 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void A_bone_that_will_grow_has_a_worker_make_its_pictures_at_every_size_on_the_way_up()
+    {
+        using var host = EmptyApp.Boot(new() { LockStep = false });
+        int drawings = 0;
+        var picture = Picture.FromDrawing("Counted", new(100, 100), _ => Interlocked.Increment(ref drawings));
+        var layer = Scene.Add(UiLayer.Create("Layer"));
+        PaintOnce();
+        var box = layer.AddChild("Box");
+        box.AddChild("Lid").Place(Anchor.Centre, 0, 0, 300, 300).Add(new UiImage(picture));
+        var pop = new BoneClip("Pop", ("Lid", [new BoneKey(0), new BoneKey(1) { Scale = new(2, 1.5f) }]));
+        var player = box.Add(new BonePlayer(pop));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref drawings) == 1, TimeSpan.FromSeconds(20)));
+
+        player.Play(track: 0, "Pop", loops: false);
+
+        // At rest it takes 192 pixels, and 384 at the most.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref drawings) == 3, TimeSpan.FromSeconds(20)));
+        for (int frame = 0; frame < 8; frame++)
+        {
+            host.StepSeconds(0.15);
+            PaintOnce();
+        }
+
+        Assert.Equal(3, drawings);
+    }
+
+    [Fact]
     public void Pixels_drawn_afresh_match_the_kept_ones_and_are_not_kept()
     {
         using var fresh = Icons.Coin.DrawnAfresh(100)!;

@@ -11,7 +11,9 @@ public sealed class BonePlayer(params BoneClip[] clips) : Component
 
     public void Play(int track, string clipName, bool loops)
     {
-        _tracks[track] = (clips.Single(clip => clip.Name == clipName), loops, Clock.Time);
+        var clip = clips.Single(clip => clip.Name == clipName);
+        _tracks[track] = (clip, loops, Clock.Time);
+        MakePixelsAhead(clip);
         OnUpdate();
     }
 
@@ -23,6 +25,20 @@ public sealed class BonePlayer(params BoneClip[] clips) : Component
             double elapsed = Clock.Time - start;
             foreach (var (bone, keys) in clip.Timelines)
                 BoneNamed(bone).Pose(keys, (float)(loops ? elapsed % clip.Seconds : elapsed));
+        }
+    }
+
+    // A picture that grows past its size at rest is shown at sizes that its screen did not make ahead.
+    private void MakePixelsAhead(BoneClip clip)
+    {
+        foreach (var image in Node.AllInChildren<UiImage>())
+        {
+            float growth = 1;
+            for (var bone = image.Node; bone is not null && bone != Node; bone = bone.Parent)
+                growth *= clip.GrowthOf(bone.Name);
+
+            if (growth > 1)
+                image.MakePixelsAhead(growth);
         }
     }
 

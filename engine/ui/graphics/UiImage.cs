@@ -61,7 +61,8 @@ public sealed class UiImage : Graphic
 
     private SKRect Fitted(SKRect rect, SKSize shape) => Fitted(rect, shape, Fit);
 
-    private void MakePixelsAhead()
+    /// <param name="growth">How many times its size at rest it will grow to.</param>
+    internal void MakePixelsAhead(float growth = 1)
     {
         float perPixel = UiSpace.DevicePixelsPerPixel;
         if (Picture is not { } picture || perPixel == 0)
@@ -69,6 +70,6 @@ public sealed class UiImage : Graphic
 
         var scale = Node.WorldScale * UiSpace.PixelsPerUnit;
         float atRest = perPixel * MathF.Max(1, MathF.Max(scale.X, scale.Y));
-        picture.MakeAhead((Brush.RectOf(Rect.Area), Fit, atRest, picture.Rim > 0), LongSideAtRest);
+        picture.MakeAhead((Brush.RectOf(Rect.Area), Fit, atRest, picture.Rim > 0), LongSideAtRest, growth);
     }
 }

@@ -33,8 +33,11 @@ internal sealed class Rehearsal(params Func<UiNode>[] screens) : Component
             var looks = Node.AddChild(LooksOf(build()));
             yield return Wait.NextFrame;
 
-            // As while it springs up: shrunken pictures take shaders of their own.
+            // As while it springs up, and as a box that bounces: shrunken pictures take shaders of their own, and
+            // squashed ones others again.
             looks.LocalScale = new Vector3(0.3f);
+            yield return Wait.NextFrame;
+            looks.LocalScale = new Vector3(0.8f, 0.6f, 1);
             yield return Wait.NextFrame;
             looks.Destroy();
         }
