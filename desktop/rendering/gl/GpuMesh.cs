@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
@@ -16,6 +17,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices;
     private readonly TriangleRuns _runs = new();
     private int? _version;
+    private (Task Done, StrongBox<int[]> Indices)? _sorting;
 
     public GpuMesh(GL gl, Mesh mesh, Picks picks)
     {
@@ -35,11 +37,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Brings the card's copy up to date ahead of a draw of it as the item.</summary>
     public void Prepare(in DrawItem item)
     {
-        if (_version == _mesh.Version)
-            return;
-
-        _gl.BindVertexArray(_array);
-        Upload(mayReorder: item.Source is MeshView && !item.Material.IsTransparent);
+        if (_version != _mesh.Version)
+            Upload(mayReorder: item.Source is MeshView && !item.Material.IsTransparent);
+        else if (_sorting is { Done.IsCompleted: true } sorting)
+            TakeSorted(sorting);
     }
 
     /// <param name="frustum">In the mesh's own space. Triangles far outside it are left out.</param>
@@ -70,12 +71,38 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         // A mesh that has changed once will change again, and is not worth sorting.
         bool isLasting = _version is null;
-        var indices = isLasting && mayReorder ? SpatialOrder.IndicesOf(_mesh) : _mesh.Indices;
         var usage = isLasting ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        _sorting = null;
+        _version = _mesh.Version;
+        _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _mesh.Vertices, usage);
+        UploadIndices(_mesh.Indices, usage);
+        if (isLasting && mayReorder)
+            SortAhead();
+    }
+
+    // Sorting a whole level would take most of a frame's time in the frame that brings it in, which draws all of it
+    // anyway, and for which the order does not matter: a worker sorts, and meanwhile the triangles go as they came.
+    private void SortAhead()
+    {
+        var (mesh, sorted) = (_mesh, new StrongBox<int[]>());
+        _sorting = (Workers.Run(() => sorted.Value = SpatialOrder.IndicesOf(mesh)), sorted);
+    }
+
+    // Only while the mesh is as it was sorted: a change since would have uploaded it again and let the sorting go.
+    private void TakeSorted((Task Done, StrongBox<int[]> Indices) sorting)
+    {
+        _sorting = null;
+        sorting.Done.GetAwaiter().GetResult();
+        _gl.BindVertexArray(_array);
+        UploadIndices(sorting.Indices.Value!, BufferUsageARB.StaticDraw);
+    }
+
+    private void UploadIndices(ReadOnlySpan<int> indices, BufferUsageARB usage)
+    {
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
         _runs.Measure(_mesh.Vertices, indices);
-        _version = _mesh.Version;
     }
 }
