@@ -105,13 +105,13 @@ public sealed class App : IDisposable
 
         while (Time.TakePhysicsStep())
         {
-            Stage.Send(static component => component.OnPhysicsStep());
+            Stage.Send(static component => component.OnPhysicsStep(), Notices.PhysicsStep);
             Tweens.Advance(TweenPhase.Physics, Clock.PhysicsStep);
             Physics.Step();
         }
 
         Stage.StartNewComponents();
-        Stage.Send(static component => component.OnUpdate());
+        Stage.Send(static component => component.OnUpdate(), Notices.Update);
         Routines.Resume(endOfFrame: false);
         DelayedCalls.RunDue(Time.Game);
         _mainThread.RunQueued();

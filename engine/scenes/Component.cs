@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tazzle.Engine;
 
 /// <summary>
@@ -5,9 +7,16 @@ namespace Tazzle.Engine;
 /// </summary>
 public abstract class Component : SceneElement
 {
+    // A screen runs thousands of components, few of which look at the frame: a call to each of them in every frame
+    // and physics step had taken a third of the level list's logic.
+    private static readonly ConcurrentDictionary<Type, Notices> NoticesByKind = new();
+
     private bool _enabled = true;
     private bool _created;
     private bool _dying;
+
+    protected Component() =>
+        Hears = NoticesByKind.TryGetValue(GetType(), out var notices) ? notices : NoticesByKind[GetType()] = Overridden();
 
     public Node Node { get; private set; } = null!;
 
@@ -29,6 +38,9 @@ public abstract class Component : SceneElement
 
     /// <summary>Where the stage keeps this while it runs.</summary>
     internal int RosterIndex { get; set; }
+
+    /// <summary>The notices of every frame that this kind overrides.</summary>
+    internal Notices Hears { get; }
 
     /// <summary>Runs the routine up to its first wait at once, and on from there frame by frame.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => App.Routines.Start(this, steps);
@@ -99,6 +111,11 @@ public abstract class Component : SceneElement
         HasStarted = true;
         Guard.Run(this, static component => component.OnStarted());
     }
+
+    // A delegate of a virtual hook is bound to the override that this kind runs.
+    private Notices Overridden() =>
+        (new Action(OnUpdate).Method.DeclaringType == typeof(Component) ? Notices.None : Notices.Update)
+        | (new Action(OnPhysicsStep).Method.DeclaringType == typeof(Component) ? Notices.None : Notices.PhysicsStep);
 
     /// <summary>Once, the first time the node is live; parents go before children.</summary>
     protected virtual void OnCreated()

@@ -42,11 +42,12 @@ internal sealed class Stage
     }
 
     /// <summary>Gives a notice to every running component that has started, in the order they were enabled.</summary>
-    public void Send(Action<Component> notice)
+    /// <param name="only">One of the frame's notices, which goes only to the kinds that override it.</param>
+    public void Send(Action<Component> notice, Notices? only = null)
     {
         for (int i = 0, count = _roster.Count; i < count; i++)
         {
-            if (_roster[i] is { HasStarted: true } component)
+            if (_roster[i] is { HasStarted: true } component && (only is not { } kind || (component.Hears & kind) != 0))
                 Guard.Run(component, notice);
         }
     }

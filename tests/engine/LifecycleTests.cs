@@ -125,6 +125,21 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Frames_and_physics_steps_reach_the_kinds_of_component_that_look_at_them_in_the_order_enabled()
+    {
+        using var host = EmptyApp.Boot();
+        EmptyApp.Spawn(new Probe { Updated = () => _heard.Add("first") });
+        var stepper = EmptyApp.Spawn(new Stepper());
+        EmptyApp.Spawn(new Probe { Updated = () => _heard.Add("second") });
+
+        host.StepSeconds(1);
+
+        Assert.Equal(120, _heard.Count);
+        Assert.Equal(["first", "second"], _heard.Take(2));
+        Assert.InRange(stepper.Steps, Clock.PhysicsStepsPerSecond - 1, Clock.PhysicsStepsPerSecond + 1);
+    }
+
+    [Fact]
     public void A_childs_world_pose_follows_its_parent_and_can_be_set()
     {
         using var host = EmptyApp.Boot();
