@@ -25,6 +25,15 @@ public static class Workers
         return done.Task;
     }
 
+    /// <summary>Makes something on the worker, in its turn.</summary>
+    /// <returns>A task that ends with what was made, or with the exception.</returns>
+    public static async Task<T> Make<T>(Func<T> make)
+    {
+        T made = default!;
+        await Run(() => { made = make(); }).ConfigureAwait(false);
+        return made;
+    }
+
     /// <summary>Lets a task run on without being awaited; if it fails, that is logged rather than lost.</summary>
     public static async void Forget(this Task task)
     {

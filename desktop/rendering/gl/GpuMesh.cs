@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Tazzle.Desktop;
@@ -17,7 +16,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices;
     private readonly TriangleRuns _runs = new();
     private int? _version;
-    private (Task Done, StrongBox<int[]> Indices)? _sorting;
+    private Task<int[]>? _sorting;
 
     public GpuMesh(GL gl, Mesh mesh, Picks picks)
     {
@@ -39,7 +38,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         if (_version != _mesh.Version)
             Upload(mayReorder: item.Source is MeshView && !item.Material.IsTransparent);
-        else if (_sorting is { Done.IsCompleted: true } sorting)
+        else if (_sorting is { IsCompleted: true } sorting)
             TakeSorted(sorting);
     }
 
@@ -86,17 +85,16 @@ internal sealed unsafe class GpuMesh : IDisposable
     // anyway, and for which the order does not matter: a worker sorts, and meanwhile the triangles go as they came.
     private void SortAhead()
     {
-        var (mesh, sorted) = (_mesh, new StrongBox<int[]>());
-        _sorting = (Workers.Run(() => sorted.Value = SpatialOrder.IndicesOf(mesh)), sorted);
+        var mesh = _mesh;
+        _sorting = Workers.Make(() => SpatialOrder.IndicesOf(mesh));
     }
 
     // Only while the mesh is as it was sorted: a change since would have uploaded it again and let the sorting go.
-    private void TakeSorted((Task Done, StrongBox<int[]> Indices) sorting)
+    private void TakeSorted(Task<int[]> sorting)
     {
         _sorting = null;
-        sorting.Done.GetAwaiter().GetResult();
         _gl.BindVertexArray(_array);
-        UploadIndices(sorting.Indices.Value!, BufferUsageARB.StaticDraw);
+        UploadIndices(sorting.GetAwaiter().GetResult(), BufferUsageARB.StaticDraw);
     }
 
     private void UploadIndices(ReadOnlySpan<int> indices, BufferUsageARB usage)
