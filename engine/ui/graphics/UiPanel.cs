@@ -1,12 +1,16 @@
 using SkiaSharp;
+using Shadow = (SkiaSharp.SKRect Rect, float Radius, float Blur, Tazzle.Engine.Stamp Stamp);
 
 namespace Tazzle.Engine;
 
 /// <summary>A rounded rectangle, drawn as a shape so that it is sharp at any size.</summary>
 public sealed class UiPanel : Graphic
 {
+    private const float ScaledShadowDensity = 0.25f;
+
     private (PanelStyle Style, float Top, float Bottom, SKShader Shader)? _gradient;
-    private (SKRect Rect, float Radius, float Blur, Stamp Stamp)? _shadow;
+    private Shadow? _shadow;
+    private Shadow? _scaledShadow;
 
     public UiPanel(PanelStyle style)
     {
@@ -61,31 +65,32 @@ public sealed class UiPanel : Graphic
     {
         _gradient?.Shader.Dispose();
         _shadow?.Stamp.Dispose();
+        _scaledShadow?.Stamp.Dispose();
     }
 
+    // Skia blurs a shape afresh each time it is drawn, in passes of its own on the card: on a software rasteriser that
+    // cost milliseconds in every frame in which something moved past a button under a popup. So a shadow is kept as
+    // pixels, at the node's own density while it rests, and coarser while it is scaled, for a blur needs few pixels.
+    // A button that springs as it is pressed goes from one to the other and back, so both are kept.
     private void PaintShadow(Brush brush, SKRect rect, float radius)
     {
         var (colour, blur, _) = Style.Shadow;
-        if (!brush.IsScaled)
-        {
-            brush.Canvas.DrawRoundRect(rect, radius, radius, brush.Blurred(colour.Faded(Colour.A), blur));
-            return;
-        }
-
-        if (_shadow is not { } known || (known.Rect, known.Radius, known.Blur) != (rect, radius, blur))
-            known = StampShadow(brush, rect, radius, blur);
+        float density = brush.IsScaled ? ScaledShadowDensity : brush.RestDensity;
+        ref var kept = ref brush.IsScaled ? ref _scaledShadow : ref _shadow;
+        if (kept is not { } known || (known.Rect, known.Radius, known.Blur) != (rect, radius, blur)
+            || known.Stamp.Density != density)
+            known = Restamp(ref kept, brush, (rect, radius, blur), density);
 
         brush.DrawImage(known.Stamp.Image, known.Stamp.Place, colour.Faded(Colour.A));
     }
 
-    private (SKRect, float, float, Stamp) StampShadow(Brush brush, SKRect rect, float radius, float blur)
+    private static Shadow Restamp(ref Shadow? kept, Brush brush, (SKRect, float, float) shape, float density)
     {
-        // A blur needs few pixels.
-        const float Density = 0.25f;
-        _shadow?.Stamp.Dispose();
-        _shadow = (rect, radius, blur, new Stamp(SKRect.Inflate(rect, 2 * blur, 2 * blur), Density,
+        var (rect, radius, blur) = shape;
+        kept?.Stamp.Dispose();
+        kept = (rect, radius, blur, new Stamp(SKRect.Inflate(rect, 2 * blur, 2 * blur), density,
             canvas => canvas.DrawRoundRect(rect, radius, radius, brush.Blurred(Colour.White, blur))));
-        return _shadow.Value;
+        return kept.Value;
     }
 
     private SKPaint FacePaint(Brush brush, SKRect rect)

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tazzle.Engine;
 
 /// <summary>
-/// Something drawn once into pixels, to be shown at many scales. Skia makes letters and blurs anew at each new scale,
-/// which is far too slow for a screen that springs up.
+/// Something drawn once into pixels, to be shown at many scales. Skia makes letters anew at each new scale, which is
+/// far too slow for a screen that springs up, and blurs anew in every drawing.
 /// </summary>
 internal sealed class Stamp : IDisposable
 {
