@@ -84,6 +84,7 @@ public sealed class UiPanel : Graphic
         brush.DrawImage(known.Stamp.Image, known.Stamp.Place, colour.Faded(Colour.A));
     }
 
+    // Apart, for the drawing's closure would otherwise be made at every paint.
     private static Shadow Restamp(ref Shadow? kept, Brush brush, (SKRect, float, float) shape, float density)
     {
         var (rect, radius, blur) = shape;
