@@ -54,7 +54,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     public void DrawFrame()
     {
         var place = new Letterbox(WindowSize, ScreenMetrics.Current.Size);
-        var print = DrawScreen(place);
+        var print = DrawScreen(place, mayLag: true);
         var (width, height) = place.Size;
         _gl.ResetState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -71,7 +71,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws a frame into a bitmap in place of the window, without the bars at its sides.</summary>
     public Bitmap Capture()
     {
-        var print = DrawScreen(new Letterbox(WindowSize, ScreenMetrics.Current.Size));
+        var print = DrawScreen(new Letterbox(WindowSize, ScreenMetrics.Current.Size), mayLag: false);
         Sweep();
         var bitmap = new Bitmap(print.Size.Width, print.Size.Height);
         bitmap.CopyFrom(print.Surface);
@@ -92,7 +92,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         _gl.Dispose();
     }
 
-    private Print DrawScreen(Letterbox place)
+    private Print DrawScreen(Letterbox place, bool mayLag)
     {
         var print = Fit(_screen, place.Size);
         _density = place.Scale;
@@ -107,7 +107,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         var film = Camera.Main is { } camera
-            ? _scene.Shoot(camera, print.Size, _screenPatches, CollectionsMarshal.AsSpan(_hidden))
+            ? _scene.Shoot(camera, print.Size, _screenPatches, CollectionsMarshal.AsSpan(_hidden), mayLag)
             : null;
         if (_shown != (print, film, Backdrop))
             _screenPatches.AddWhole();
@@ -144,7 +144,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var print = Fit(_targets[target], PixelSize.Round(new Vector2(target.Width, target.Height) * density));
         _targetPatches.Reset(print.Size);
         _targetPatches.AddWhole();
-        var film = target.Camera is { } camera ? _scene.Shoot(camera, print.Size, _targetPatches, hidden: []) : null;
+        var film = target.Camera is { } camera
+            ? _scene.Shoot(camera, print.Size, _targetPatches, hidden: [], mayLag: false)
+            : null;
         _scene.Develop(film, Colour.Clear, print, _targetPatches);
         _skia.ResetContext();
         return print;

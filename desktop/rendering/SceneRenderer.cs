@@ -13,6 +13,9 @@ internal sealed class SceneRenderer : IDisposable
     // Pictures are drawn afresh for a texture, which is too slow for the frame that brings a level back.
     private const long IdleTextureBytes = 16 << 20;
 
+    /// <summary>The share of a shadow map drawn afresh beyond which the scene waits for the next frame.</summary>
+    private const float MostShadowsRedrawnWithScene = 0.5f;
+
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Patches _patches = new(Overlap.CutAway);
@@ -41,8 +44,9 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Brings the camera's film up to date, and adds to <paramref name="changed"/> where that was.</summary>
     /// <param name="hidden">Pixels that something in front hides: what changes there is drawn once they show.</param>
+    /// <param name="mayLag">Whether the film may show the last frame's scene once more.</param>
     /// <returns>Null while the camera is covered.</returns>
-    public Film? Shoot(Camera camera, PixelSize size, Patches changed, ReadOnlySpan<Rectangle> hidden)
+    public Film? Shoot(Camera camera, PixelSize size, Patches changed, ReadOnlySpan<Rectangle> hidden, bool mayLag)
     {
         _list.Collect(camera, size.Height);
         Keep(_list.Solid);
@@ -55,7 +59,7 @@ internal sealed class SceneRenderer : IDisposable
             film.Value = new Film(_gl, size);
 
         _gl.ResetState();
-        Expose(film.Value, camera, hidden);
+        Expose(film.Value, camera, hidden, mayLag);
         foreach (var patch in _patches.All)
             changed.Add(patch);
 
@@ -95,12 +99,24 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.Dispose();
     }
 
-    private void Expose(Film film, Camera camera, ReadOnlySpan<Rectangle> hidden)
+    private void Expose(Film film, Camera camera, ReadOnlySpan<Rectangle> hidden, bool mayLag)
     {
         film.Contents.Update(_list);
         Lighting? lighting = Sunlight.For(camera) is { } light
             ? Lighting.Of(light, camera, _shadows.Update(film, camera, light.Node.Forward, _list))
             : null;
+        // Most of the shadows and then the whole scene took up to 50 ms on a software rasteriser, in the frame that
+        // brought a level in. So the scene waits a frame, unless the film shows none that is lit: the first draws every
+        // shader once, and would only stall the frame after. This frame is light, and pays for the textures.
+        if (mayLag && film.Outlook is { Lighting: not null } && _shadows.Redrawn > MostShadowsRedrawnWithScene)
+        {
+            MakeTextures(_list.Solid);
+            MakeTextures(_list.Transparent);
+            _patches.Reset(film.Size);
+            film.Outlook = null;
+            return;
+        }
+
         var background = camera.Target is null ? camera.Background.WithAlpha(1) : camera.Background;
         float near = Projection.NearPlane(camera, nearest: _list.BoundsIn(camera.View).Min.Z);
         var outlook = new Outlook(camera.View, camera.FieldOfView, near, background, lighting);
@@ -166,6 +182,15 @@ internal sealed class SceneRenderer : IDisposable
 
             if (item.Material.Texture is { } picture)
                 _textures.Keep(picture);
+        }
+    }
+
+    private void MakeTextures(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Material.Texture is { } picture)
+                _ = _textures[picture];
         }
     }
 

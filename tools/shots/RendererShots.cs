@@ -32,6 +32,11 @@ internal static class RendererShots
 
         // Some things settle again, while one goes on moving through the rest.
         Settle(studio, host, () => blocks[^8].Node.LocalPosition += new Vector3(0.4f, 0, -0.3f));
+
+        // With most of the shadows to draw afresh, a frame for the window may show the last scene once more, and must
+        // leave the next to draw it whole.
+        host.Run(() => Array.ForEach(blocks[1..], block => block.Node.LocalPosition += new Vector3(0.5f, 0, 0.5f)));
+        studio.DrawFrame(host);
         var patched = studio.Capture(host);
 
         // Under another sun nothing can be kept, and so again on the way back.

@@ -28,6 +28,9 @@ public sealed class Studio : IRenderer, IDisposable
         return frame!;
     }
 
+    /// <summary>Draws a frame for the window, as a running app does. No time passes.</summary>
+    public void DrawFrame(HeadlessHost host) => host.Run(_renderer.DrawFrame);
+
     public void Dispose()
     {
         _renderer.Dispose();

@@ -14,6 +14,19 @@ internal sealed class Patches(Overlap overlap = Overlap.Allowed)
 
     public ReadOnlySpan<Rectangle> All => CollectionsMarshal.AsSpan(_all);
 
+    /// <summary>The share of the buffer that the patches cover, or more where they overlap.</summary>
+    public float Share
+    {
+        get
+        {
+            long area = 0;
+            foreach (var patch in _all)
+                area += AreaOf(patch);
+
+            return (float)area / Math.Max(AreaOf(_whole), 1);
+        }
+    }
+
     public void Reset(PixelSize size)
     {
         _whole = new Rectangle(0, 0, size.Width, size.Height);

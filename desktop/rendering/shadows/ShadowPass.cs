@@ -13,6 +13,9 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
     private readonly CoverShader _blurDown = new(gl, "blur");
     private readonly Patches _patches = new();
 
+    /// <summary>The share of the map that the last update drew afresh.</summary>
+    public float Redrawn => _patches.Share;
+
     public ShadowMap Update(Film film, Camera camera, Vector3 sunlight, DrawList list)
     {
         var map = FindPatches(film, ShadowVolume.Needed(camera, film.Size, sunlight, list));
