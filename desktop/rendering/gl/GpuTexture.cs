@@ -59,7 +59,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var size = new PixelSize(image.Width, image.Height);
         var texture = new GpuTexture(gl, size, InternalFormat.Rgba8, pixels: bitmap.GetPixels());
-        texture.AddMipMaps(bitmap);
+        texture.AddMipMaps(bitmap.GetPixels(), size);
         texture.Bytes += texture.Bytes / 3;
         return texture;
     }
@@ -74,26 +74,14 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    // A software rasteriser makes mip-maps by drawing each level, and took 5 to 9 ms a texture in the frame that first
-    // showed it. Halving on the processor takes a fraction of a millisecond, and samples each pair of texels evenly.
-    private void AddMipMaps(SKBitmap top)
+    private void AddMipMaps(nint pixels, PixelSize size)
     {
-        var halving = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
-        var level = top;
-        for (int index = 1; level.Width > 1 || level.Height > 1; index++)
+        var texels = new Span<uint>((void*)pixels, size.Width * size.Height);
+        for (int level = 1; size.Width > 1 || size.Height > 1; level++)
         {
-            var smaller = new SKBitmap(Math.Max(level.Width / 2, 1), Math.Max(level.Height / 2, 1), level.ColorType,
-                level.AlphaType);
-            level.ScalePixels(smaller, halving);
-            if (level != top)
-                level.Dispose();
-
-            level = smaller;
-            _gl.TexImage2D(Kind, index, InternalFormat.Rgba8, (uint)level.Width, (uint)level.Height, 0, GLEnum.Rgba,
-                GLEnum.UnsignedByte, (void*)level.GetPixels());
+            size = MipMaps.HalveInPlace(texels, size);
+            _gl.TexImage2D(Kind, level, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, (void*)pixels);
         }
-
-        if (level != top)
-            level.Dispose();
     }
 }
