@@ -13,6 +13,9 @@ internal sealed class SceneRenderer : IDisposable
     // Pictures are drawn afresh for a texture, which is too slow for the frame that brings a level back.
     private const long IdleTextureBytes = 16 << 20;
 
+    /// <summary>How many frames a still picture is first drawn over.</summary>
+    private const int StillStrips = 3;
+
     /// <summary>The share of a shadow map drawn afresh beyond which the scene waits for the next frame.</summary>
     private const float MostShadowsRedrawnWithScene = 0.5f;
 
@@ -128,8 +131,9 @@ internal sealed class SceneRenderer : IDisposable
         FindPatches(film, outlook, toClip);
         Postpone(film, hidden);
         if (film.SteadyFrames == 0)
-            film.Still.IsDrawn = false;
-        else if (film.Still.IsDrawn || (film.SteadyFrames >= ChangeTracker.FramesToSettle && !_patches.All.IsEmpty))
+            film.Still.RowsDrawn = 0;
+        else if (film.Still.RowsDrawn > 0
+            || (film.SteadyFrames >= ChangeTracker.FramesToSettle && !_patches.All.IsEmpty))
             DrawStill(film, outlook, toClip);
 
         film.Samples.Bind();
@@ -139,9 +143,11 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawStill(Film film, in Outlook outlook, in Matrix4x4 toClip)
     {
-        _stillPatches.Reset(film.Size);
-        if (!film.Still.IsDrawn)
-            _stillPatches.AddWhole();
+        // Below the strip drawn now, it is kept up to date; above, it is yet to be drawn at all.
+        var (size, drawn) = (film.Size, film.Still.RowsDrawn);
+        int rows = Math.Min(drawn + (size.Height + StillStrips - 1) / StillStrips, size.Height);
+        _stillPatches.Reset(size, within: new Rectangle(0, 0, size.Width, rows));
+        _stillPatches.Add(Rectangle.FromLTRB(0, drawn, size.Width, rows));
 
         foreach (var change in film.Contents.Changes)
         {
@@ -158,7 +164,7 @@ internal sealed class SceneRenderer : IDisposable
 
         film.Still.Samples.Bind();
         _surfaces.Draw(_list, outlook, toClip, _stillPatches, film.Contents, Portion.Still);
-        film.Still.IsDrawn = true;
+        film.Still.RowsDrawn = rows;
     }
 
     // What stands still may go undrawn for minutes, and must be at hand when something passes it. A thing may come

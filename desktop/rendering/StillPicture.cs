@@ -13,8 +13,13 @@ internal sealed class StillPicture(GL gl, FrameBuffer film, Func<FrameBuffer> cr
     private readonly Slot<FrameBuffer> _samples = new();
     private readonly bool _canCopyExactly = gl.CanCopyImages();
 
-    /// <summary>Whether it holds what the film's outlook shows now.</summary>
-    public bool IsDrawn { get; set; }
+    /// <summary>
+    /// How many rows from the bottom hold what the film's outlook shows now. A picture is first drawn a strip in each
+    /// frame, for at once it took a software rasteriser up to 25 ms, on top of all that moved.
+    /// </summary>
+    public int RowsDrawn { get; set; }
+
+    public bool IsDrawn => RowsDrawn == film.Size.Height;
 
     /// <summary>Made when first asked for, since a film that never settles has no use for it.</summary>
     public FrameBuffer Samples => _samples.Value ??= create();

@@ -11,6 +11,7 @@ internal sealed class Patches(Overlap overlap = Overlap.Allowed)
 
     private readonly List<Rectangle> _all = [];
     private Rectangle _whole;
+    private Rectangle _within;
 
     public ReadOnlySpan<Rectangle> All => CollectionsMarshal.AsSpan(_all);
 
@@ -27,13 +28,15 @@ internal sealed class Patches(Overlap overlap = Overlap.Allowed)
         }
     }
 
-    public void Reset(PixelSize size)
+    /// <param name="within">The only pixels that may be added; by default the whole buffer.</param>
+    public void Reset(PixelSize size, Rectangle? within = null)
     {
         _whole = new Rectangle(0, 0, size.Width, size.Height);
+        _within = Rectangle.Intersect(_whole, within ?? _whole);
         _all.Clear();
     }
 
-    public void AddWhole() => Add(_whole);
+    public void AddWhole() => Add(_within);
 
     /// <summary>Adds the pixels that a box covers, and a margin of so many around them.</summary>
     public void Add(in Extent box, in Matrix4x4 toClip, int margin)
@@ -69,7 +72,7 @@ internal sealed class Patches(Overlap overlap = Overlap.Allowed)
 
     public void Add(Rectangle patch)
     {
-        patch.Intersect(_whole);
+        patch.Intersect(_within);
         if (AreaOf(patch) <= 0)
             return;
 

@@ -10,6 +10,8 @@ internal sealed class FrameBuffer(GL gl, PixelSize size) : IDisposable
 
     public uint Handle { get; } = gl.GenFramebuffer();
 
+    public PixelSize Size => size;
+
     /// <summary>The first one attached.</summary>
     public GpuTexture Texture => _textures[0];
 
